@@ -1,0 +1,8 @@
+namespace Quadrille.Host.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,5 @@
+using Quadrille.Host.Commands;
+
+return Command.Dispatch(args,
+[
+]);
