@@ -1,0 +1,33 @@
+namespace Quadrille.Host.Net;
+
+internal sealed class MemoryReceiver : IHttpReceiver
+{
+    /// <summary>Far more than a list or a song, and far less than an endless answer would take.</summary>
+    private const int MaxBytes = 64 << 20;
+
+    private readonly MemoryStream body = new();
+
+    public long? Open() => null;
+
+    public void Begin(long offset, long? length)
+    {
+    }
+
+    public void Write(ReadOnlySpan<byte> chunk)
+    {
+        if (body.Length + chunk.Length > MaxBytes)
+        {
+            throw new IOException("The answer is too large to hold in memory.");
+        }
+
+        body.Write(chunk);
+    }
+
+    public byte[] Complete() => body.ToArray();
+
+    public void Refused(int status)
+    {
+    }
+
+    public void Dispose() => body.Dispose();
+}
