@@ -1,0 +1,64 @@
+namespace Quadrille.Host.Audio;
+
+/// <summary>The audio thread's side of a source: it takes the latest <see cref="Playback"/> and makes it sound.</summary>
+internal sealed class Voice
+{
+    /// <summary>How far, in seconds, a sound that keeps time may part from the clock before it is put back.</summary>
+    private const double DriftTolerance = 0.005;
+
+    private Playback posted;
+    private int postCount;
+
+    private Playback playback;
+    private Playhead head;
+    private Playhead fading;
+
+    /// <summary>Called by the main thread. The count is odd while the writing is under way.</summary>
+    public void Post(in Playback next)
+    {
+        Interlocked.Increment(ref postCount);
+        posted = next;
+        Interlocked.Increment(ref postCount);
+    }
+
+    /// <summary>Adds the sound of a buffer whose first frame leaves the mixer at <paramref name="time"/>.</summary>
+    public void MixInto(Span<Vector2> output, double time)
+    {
+        var cue = playback.Cue;
+        TakePosted();
+        var due = playback.KeepsTime ? playback.PositionAt(time) : playback.Position;
+        if (playback.Cue != cue || HasDriftedFrom(due))
+        {
+            // Two heads overlap for a moment, so that neither end of the jump is a click.
+            if (head.Gain >= fading.Gain)
+            {
+                fading = head;
+            }
+
+            head = playback.IsRunning ? new Playhead(playback, due) : default;
+        }
+
+        head.Follow(playback);
+        head.MixInto(output, playback.Volume);
+        fading.MixInto(output, volume: 0f);
+        if (fading.Gain == 0f)
+        {
+            fading = default;
+        }
+    }
+
+    private bool HasDriftedFrom(double due) =>
+        playback is { KeepsTime: true, IsRunning: true } && Math.Abs(head.Position - due) > DriftTolerance;
+
+    /// <summary>Never waits: a post that is being written is taken with the next buffer.</summary>
+    private void TakePosted()
+    {
+        var before = Volatile.Read(ref postCount);
+        var copy = posted;
+        Interlocked.MemoryBarrier();
+        if (before % 2 == 0 && before == Volatile.Read(ref postCount))
+        {
+            playback = copy;
+        }
+    }
+}
