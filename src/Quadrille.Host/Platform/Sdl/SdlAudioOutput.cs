@@ -1,0 +1,128 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Quadrille.Host.Audio;
+using Quadrille.Host.Logging;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quadrille.Host.Platform.Sdl;
+
+/// <summary>Feeds the system's default audio device from the mixer, for as long as there is such a device.</summary>
+internal sealed unsafe class SdlAudioOutput : IDisposable
+{
+    private const string DeviceBufferFrames = "480";
+    private const int MixBufferFrames = 2048;
+
+    /// <summary>A buffer waits behind the one that is playing, and about one more lies in the system's own mixer.</summary>
+    private const int BuffersOfDelay = 2;
+
+    private readonly Mixer mixer;
+    private readonly Func<double> clock;
+    private readonly Vector2[] buffer = new Vector2[MixBufferFrames];
+    private BufferClock bufferClock = new();
+    private GCHandle<SdlAudioOutput> self;
+    private SDL_AudioStream* stream;
+    private bool isWanted;
+
+    /// <param name="clock">The frame loop's clock, which the audio thread reads too.</param>
+    public SdlAudioOutput(Mixer mixer, Func<double> clock)
+    {
+        this.mixer = mixer;
+        this.clock = clock;
+        self = new GCHandle<SdlAudioOutput>(this);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
+    }
+
+    /// <summary>Seconds from the mixer to the loudspeaker, as far as the device tells; 0 without one.</summary>
+    public double Delay { get; private set; }
+
+    public void Start()
+    {
+        isWanted = true;
+        Open();
+    }
+
+    /// <summary>Gives the device back, since even a paused one keeps a thread busy feeding it silence.</summary>
+    public void Stop()
+    {
+        isWanted = false;
+        Close();
+    }
+
+    /// <summary>SDL follows the default from one device to another by itself, but not from or to none.</summary>
+    public void Handle(in SDL_Event sdlEvent)
+    {
+        if (sdlEvent.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
+            && stream is not null && sdlEvent.adevice.which == SDL_GetAudioStreamDevice(stream))
+        {
+            Close();
+            Open();
+        }
+        else if (sdlEvent.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && !sdlEvent.adevice.recording)
+        {
+            Open();
+        }
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        self.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnSoundNeeded(nint handle, SDL_AudioStream* stream, int bytesNeeded, int totalBytes) =>
+        GCHandle<SdlAudioOutput>.FromIntPtr(handle).Target.Feed(stream, bytesNeeded / sizeof(Vector2));
+
+    private void Feed(SDL_AudioStream* target, int framesNeeded)
+    {
+        fixed (Vector2* data = buffer)
+        {
+            for (; framesNeeded > 0; framesNeeded -= MixBufferFrames)
+            {
+                var frames = Math.Min(framesNeeded, MixBufferFrames);
+                mixer.Render(buffer.AsSpan(0, frames), bufferClock.Begin(frames, clock()));
+                SDL_PutAudioStreamData(target, (nint)data, frames * sizeof(Vector2));
+            }
+        }
+    }
+
+    private void Open()
+    {
+        if (!isWanted || stream is not null)
+        {
+            return;
+        }
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnSoundNeeded, GCHandle<SdlAudioOutput>.ToIntPtr(self));
+        }
+
+        if (stream is null)
+        {
+            HostLog.Warning($"No audio device, so the game is silent until one appears: {SDL_GetError()}");
+            return;
+        }
+
+        int deviceFrames;
+        if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &deviceFrames))
+        {
+            Delay = (double)BuffersOfDelay * deviceFrames / format.freq;
+        }
+
+        bufferClock = new BufferClock();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private void Close()
+    {
+        if (stream is not null)
+        {
+            SDL_DestroyAudioStream(stream);
+            stream = null;
+        }
+    }
+}
