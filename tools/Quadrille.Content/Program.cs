@@ -1,7 +1,9 @@
 using Quadrille.Content.Art;
+using Quadrille.Content.Sounds;
 using Quadrille.Host.Commands;
 
 return Command.Dispatch(args,
 [
     ArtCommand.Definition,
+    SoundsCommand.Definition,
 ]);
