@@ -1,0 +1,8 @@
+namespace Quadrille.Host.Text;
+
+public enum FontWeight
+{
+    Regular,
+    Bold,
+    ExtraBold,
+}
