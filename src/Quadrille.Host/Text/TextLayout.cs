@@ -122,23 +122,27 @@ internal sealed class TextLayout
     private int CountLettersThatFit()
     {
         var room = frame.Size / FontSize;
-        int count = 0;
-        foreach (var line in lines.All)
+        var all = lines.All;
+        int last = 0;
+        while (last + 1 < all.Length
+            && TextLines.FitsAcross(all[last].Width, room.X)
+            && TextLines.FitsDown(all[last + 1], room.Y))
         {
-            if (line.Start > 0 && !TextLines.FitsDown(line, room.Y))
+            last++;
+        }
+
+        // The last line that shows is filled to the edge, with part of a word if need be.
+        int count = all[last].Start;
+        float width = 0;
+        foreach (var letter in shaped.Letters[count..])
+        {
+            width += letter.Advance;
+            if (letter.CodePoint == '\n' || !TextLines.FitsAcross(width, room.X))
             {
                 break;
             }
 
-            float width = 0;
-            for (count = line.Start; count < line.End; count++)
-            {
-                width += shaped.Letters[count].Advance;
-                if (!TextLines.FitsAcross(width, room.X))
-                {
-                    return count;
-                }
-            }
+            count++;
         }
 
         return count;

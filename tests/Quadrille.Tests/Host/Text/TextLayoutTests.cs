@@ -55,14 +55,14 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData("00000000000000000000", "000000000000…", 40, "00000000000…")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWW", 40, "WWWWWWWWWWW…")]
     [InlineData("Toccata", "Toccata", 40, "Toccata")]
     [InlineData("Toccata", "Toccata", 10, "Toccata")]
     [InlineData("Toccata", "", 40, "…")]
     [InlineData("one two three four five six", "three four", 100, "one two\nthree fo…")]
     public void EllipsisReplacesWhatDoesNotFit(string text, string asWideAs, float height, string expected)
     {
-        var size = new Vector2(Arrange(asWideAs.TrimEnd('…')).Size.X, height);
+        var size = new Vector2(Arrange(asWideAs).Size.X, height);
 
         Assert.Equal(expected, Arrange(text, new TextFrame(size, Wrap: true, Ellipsis: true)).ReadOut());
     }
