@@ -1,9 +1,11 @@
 using Quadrille.Content.Art;
 using Quadrille.Content.Sounds;
+using Quadrille.Content.Packing;
 using Quadrille.Host.Commands;
 
 return Command.Dispatch(args,
 [
     ArtCommand.Definition,
     SoundsCommand.Definition,
+    PackCommand.Definition,
 ]);

@@ -13,15 +13,18 @@ internal sealed record SvgPicture(string Name, SKBitmap Pixels, float Scale, int
 {
     public const int MaxSide = 4096;
 
-    public static SvgPicture Load(string path)
+    public static SvgPicture Load(string path) => Load(path, pixelWidth: null);
+
+    /// <summary>Draws the picture this many pixels wide, whatever its own scale.</summary>
+    public static SvgPicture Load(string path, int? pixelWidth)
     {
         var root = ReadRoot(path);
-        var scale = Numbers(path, root, "data-scale", count: 1)?[0] ?? 1f;
         var slice = Numbers(path, root, "data-slice", count: 4) ?? [0, 0, 0, 0];
 
         using var svg = new SKSvg();
         var drawing = svg.Load(path) ?? throw new ArtException($"{path} is not an SVG picture.");
         var size = drawing.CullRect.Size;
+        var scale = pixelWidth / size.Width ?? Numbers(path, root, "data-scale", count: 1)?[0] ?? 1f;
         int ToPixels(float units) => (int)MathF.Round(units * scale);
         var (width, height) = (ToPixels(size.Width), ToPixels(size.Height));
         if (width is < 1 or > MaxSide || height is < 1 or > MaxSide)
