@@ -1,6 +1,6 @@
 using Quadrille.Content.Art;
-using Quadrille.Content.Sounds;
 using Quadrille.Content.Packing;
+using Quadrille.Content.Sounds;
 using Quadrille.Host.Commands;
 
 return Command.Dispatch(args,
