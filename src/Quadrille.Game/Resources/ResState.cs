@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quadrille.Game.Resources;
 
 /// <summary>Where a file is loaded from. The numbers are stored in the cached lists.</summary>
+[SuppressMessage("Naming", "CA1712", Justification = "The log spells the states like this.")]
 public enum ResState
 {
     ResState_Error = 0,

@@ -13,10 +13,10 @@ internal sealed record SvgPicture(string Name, SKBitmap Pixels, float Scale, int
 {
     public const int MaxSide = 4096;
 
-    public static SvgPicture Load(string path) => Load(path, pixelWidth: null);
+    public static SvgPicture Load(string path) => LoadAtWidth(path, pixelWidth: null);
 
     /// <summary>Draws the picture this many pixels wide, whatever its own scale.</summary>
-    public static SvgPicture Load(string path, int? pixelWidth)
+    public static SvgPicture LoadAtWidth(string path, int? pixelWidth)
     {
         var root = ReadRoot(path);
         var slice = Numbers(path, root, "data-slice", count: 4) ?? [0, 0, 0, 0];

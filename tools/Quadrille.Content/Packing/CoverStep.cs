@@ -21,7 +21,7 @@ internal static class CoverStep
     {
         try
         {
-            using var picture = SvgPicture.Load(file, Width);
+            using var picture = SvgPicture.LoadAtWidth(file, Width);
             using var png = picture.Pixels.Encode(SKEncodedImageFormat.Png, quality: 100);
             return png.ToArray();
         }
