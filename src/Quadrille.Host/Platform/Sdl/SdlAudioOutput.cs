@@ -23,6 +23,7 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
     private GCHandle<SdlAudioOutput> self;
     private SDL_AudioStream* stream;
     private bool isWanted;
+    private bool hasLostDevice;
 
     /// <param name="clock">The frame loop's clock, which the audio thread reads too.</param>
     public SdlAudioOutput(Mixer mixer, Func<double> clock)
@@ -49,14 +50,15 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
         Close();
     }
 
-    /// <summary>SDL follows the default from one device to another by itself, but not from or to none.</summary>
+    /// <summary>
+    /// SDL follows the default from one device to another by itself. But when there is no other, it parks the stream
+    /// on a silent stand-in, from which only a fresh start is sure to get it back.
+    /// </summary>
     public void Handle(in SDL_Event sdlEvent)
     {
-        if (sdlEvent.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
-            && stream is not null && sdlEvent.adevice.which == SDL_GetAudioStreamDevice(stream))
+        if (sdlEvent.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED && !sdlEvent.adevice.recording)
         {
-            Close();
-            Open();
+            hasLostDevice = true;
         }
         else if (sdlEvent.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && !sdlEvent.adevice.recording)
         {
@@ -89,6 +91,13 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
 
     private void Open()
     {
+        if (hasLostDevice)
+        {
+            hasLostDevice = false;
+            Close();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+
         if (!isWanted || stream is not null)
         {
             return;
