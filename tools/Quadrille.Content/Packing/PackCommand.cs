@@ -11,6 +11,7 @@ internal static class PackCommand
     [
         SongFilesStep.Run,
         CoverStep.Run,
+        TranslationStep.Run,
         TableStep.Run,
     ];
 

@@ -1,0 +1,64 @@
+using System.Text;
+using Quadrille.Content.Packing;
+using Quadrille.Game.Localisation;
+using Quadrille.Tests.Support;
+
+namespace Quadrille.Tests.Tools;
+
+public sealed class TranslationStepTests : IDisposable
+{
+    private const string English = "# Buttons\nPlay\tPlay\n\nWin\tWin {0} coins\n";
+
+    private readonly TempFolder content = new();
+
+    public TranslationStepTests()
+    {
+        Directory.CreateDirectory(Path.Combine(content.Path, "translations"));
+        var fonts = Directory.CreateDirectory(Path.Combine(content.Path, "fonts"));
+        foreach (var font in new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "Content", "Fonts")).GetFiles())
+        {
+            font.CopyTo(Path.Combine(fonts.FullName, font.Name));
+        }
+
+        Write("en", English);
+    }
+
+    public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void EachFileFillsItsColumnAndQuotesSurvive()
+    {
+        Write("fr", "Win\t\"Gagne\" {0} \"pièces\"\r\nPlay\tJouer\r\n");
+
+        var table = Pack();
+
+        Assert.Contains("Play\t\t\t\tPlay\tJouer\t", table);
+    }
+
+    [Theory]
+    [InlineData("fr", "Play\tJouer\nPlay\tJeu", "fr.tsv(2): error: The key Play is on line 1 too.")]
+    [InlineData("fr", "Play\t \nWin\t{0}", "fr.tsv(1): error: A line is a key")]
+    [InlineData("fr", "Win\t{0}\nPlay Jouer", "fr.tsv(2): error: A line is a key")]
+    [InlineData("fr", "Play\tJouer", "fr.tsv(1): error: There is no text for Win.")]
+    [InlineData("fr", "Play\tJouer\nWin\tGagne {1}", "fr.tsv(2): error: Win must have the placeholders")]
+    [InlineData("fr", English + "Lose\tPerds", "fr.tsv(5): error: There is no key Lose")]
+    [InlineData("ja", "Win\t{0}\nPlay\t鬱", "ja.tsv(2): error: No shipped font has '鬱' (U+9B31)")]
+    [InlineData("en", "Play\tPlay 😀", "en.tsv(1): error: No shipped font has '😀' (U+1F600)")]
+    [InlineData("nl", English, "nl.tsv(1): error: The file is not named after")]
+    public void RefusesABadFileWithItsLine(string code, string text, string expected)
+    {
+        Write(code, text);
+
+        Assert.Contains(expected, Assert.Throws<ContentException>(Pack).Message);
+    }
+
+    private void Write(string code, string text) =>
+        File.WriteAllText(Path.Combine(content.Path, "translations", code + ".tsv"), text);
+
+    private string Pack()
+    {
+        var pack = new ContentPack(content.Path);
+        TranslationStep.Run(pack);
+        return Encoding.UTF8.GetString(pack.Files[LanguageData.TablePath]);
+    }
+}
