@@ -10,9 +10,14 @@ internal static class AtlasBaker
     private const int Padding = 2;
     private const int WhiteSide = 4;
 
-    public static void Bake(string sourceFolder, string outputFolder)
+    /// <summary>
+    /// Pictures in <paramref name="sharedFolder"/> go on the sheet too, unless the source has one of the same name.
+    /// </summary>
+    public static void Bake(string sourceFolder, string outputFolder, string? sharedFolder = null)
     {
         var pictures = Directory.GetFiles(sourceFolder, "*.svg")
+            .Concat(sharedFolder is null ? [] : Directory.GetFiles(sharedFolder, "*.svg"))
+            .DistinctBy(Path.GetFileName)
             .Order(StringComparer.Ordinal)
             .Select(SvgPicture.Load)
             .Append(White())
