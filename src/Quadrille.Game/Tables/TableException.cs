@@ -1,0 +1,8 @@
+namespace Quadrille.Game.Tables;
+
+/// <summary>A table holds a cell that cannot be converted, or the same key twice.</summary>
+public sealed class TableException(string message, int record) : Exception(message)
+{
+    /// <summary>The position of the faulty record among the table's records, from 0.</summary>
+    public int Record { get; } = record;
+}
