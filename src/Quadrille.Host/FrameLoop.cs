@@ -1,0 +1,99 @@
+using Quadrille.Host.Animation;
+using Quadrille.Host.Platform;
+using Quadrille.Host.Scenes;
+using Quadrille.Host.Storage;
+
+namespace Quadrille.Host;
+
+/// <summary>Opens the <see cref="Engine"/> on a platform and runs its frames. A process has one.</summary>
+public sealed class FrameLoop : IDisposable
+{
+    private readonly IPlatform platform;
+    private bool isClosed;
+
+    /// <exception cref="FolderInUseException">Another process has the data folder.</exception>
+    public FrameLoop(IPlatform platform, Folders folders, int seed)
+    {
+        this.platform = platform;
+        Engine.Open(platform, folders, seed);
+    }
+
+    public void Run()
+    {
+        while (!Engine.Lifecycle.IsQuitRequested)
+        {
+            RunFrame();
+        }
+    }
+
+    public void RunFrame()
+    {
+        if (Update())
+        {
+            platform.Present(Engine.Renderer.Batch);
+            Engine.Timers.Resume(atEndOfFrame: true);
+            Engine.Scenes.DestroyDoomed();
+        }
+    }
+
+    /// <summary>Raises pause and quit, and saves the preferences.</summary>
+    public void Dispose()
+    {
+        if (!isClosed)
+        {
+            isClosed = true;
+            Engine.Mixer.BeginFrame(platform.Now);
+            Engine.Lifecycle.End();
+            Engine.Close();
+        }
+    }
+
+    /// <summary>Everything up to a full batch. False in the background, where there is no frame.</summary>
+    private bool Update()
+    {
+        var wasInBackground = Engine.Lifecycle.IsInBackground;
+        platform.PumpEvents();
+        var clock = platform.Now;
+        Engine.Mixer.BeginFrame(clock);
+        if (wasInBackground)
+        {
+            Engine.Time.SkipTo(clock);
+        }
+
+        // The time up to here is the game's even if it is about to be covered, since its sound played until now.
+        var wasCovered = Engine.Lifecycle.IsCovered;
+        if (!(wasInBackground && Engine.Lifecycle.IsInBackground))
+        {
+            Engine.Time.Advance(clock, isFrozen: wasCovered);
+        }
+
+        Engine.Lifecycle.Settle();
+        if (Engine.Lifecycle.IsInBackground)
+        {
+            return false;
+        }
+
+        Engine.Bus.ApplyChanges();
+        Engine.Input.BeginFrame();
+        Engine.RunPosted();
+        RunComponents();
+        Engine.Renderer.Draw();
+        return true;
+    }
+
+    private static void RunComponents()
+    {
+        var schedule = Engine.Scenes.Schedule;
+        schedule.Run(Callback.Start);
+        while (Engine.Time.TakeFixedStep())
+        {
+            schedule.Run(Callback.FixedStep);
+        }
+
+        schedule.Run(Callback.Tick);
+        Engine.Timers.Resume(atEndOfFrame: false);
+        Tweens.Advance();
+        schedule.Run(Callback.LateTick);
+        schedule.Run(Callback.Layout);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quadrille.Host.Graphics;
+
+/// <summary>
+/// Premultiplied RGBA pixels, rows from the top. Any thread may make one; it reaches the graphics card with the next
+/// frame, drawn or not, so that its first use costs nothing.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    public const int MaxSide = 4096;
+    public const int BytesPerPixel = 4;
+
+    private Texture(int width, int height, byte[] pixels, bool isWritable)
+    {
+        (Width, Height, Pixels, IsWritable) = (width, height, pixels, isWritable);
+        ChangedRows = 0..height;
+        Changed.Enqueue(this);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The place of an opaque white pixel, as shares of the sides. Plain shapes borrow it to stay in a batch.</summary>
+    public Vector2? WhitePoint { get; set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>New, rewritten and disposed textures, for the platform to catch up with.</summary>
+    internal static ConcurrentQueue<Texture> Changed { get; } = new();
+
+    internal bool IsWritable { get; }
+
+    /// <summary>A platform that has its own copy lets go of these, unless the texture is writable.</summary>
+    internal byte[]? Pixels { get; set; }
+
+    internal Range? ChangedRows { get; set; }
+
+    internal nint Handle { get; set; }
+
+    /// <summary>A clear texture to <see cref="Write"/> into.</summary>
+    public static Texture Blank(int width, int height) =>
+        new(width, height, new byte[width * height * BytesPerPixel], isWritable: true);
+
+    /// <summary>Decodes a PNG or JPEG file; null if it is damaged or larger than <see cref="MaxSide"/>.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file, bool inGrey = false)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } size)
+        {
+            return null;
+        }
+
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[format.BytesSize];
+        if (codec.GetPixels(format, pixels) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        if (inGrey)
+        {
+            Desaturate(pixels);
+        }
+
+        return new Texture(size.Width, size.Height, pixels, isWritable: false);
+    }
+
+    /// <summary>Replaces a block of a <see cref="Blank"/> texture. For the main thread.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var rowBytes = width * BytesPerPixel;
+        for (var row = 0; row < height; row++)
+        {
+            pixels.Slice(row * rowBytes, rowBytes).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
+        }
+
+        if (ChangedRows is { } rows)
+        {
+            ChangedRows = Math.Min(y, rows.Start.Value)..Math.Max(y + height, rows.End.Value);
+        }
+        else
+        {
+            ChangedRows = y..(y + height);
+            Changed.Enqueue(this);
+        }
+    }
+
+    /// <summary>From now on nothing is drawn with it.</summary>
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Changed.Enqueue(this);
+    }
+
+    private static void Desaturate(Span<byte> pixels)
+    {
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, (byte R, byte G, byte B, byte A)>(pixels))
+        {
+            pixel.R = pixel.G = pixel.B = (byte)(0.299f * pixel.R + 0.587f * pixel.G + 0.114f * pixel.B);
+        }
+    }
+}
