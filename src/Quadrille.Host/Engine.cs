@@ -3,6 +3,7 @@ using Quadrille.Host.Graphics;
 using Quadrille.Host.Input;
 using Quadrille.Host.Messages;
 using Quadrille.Host.Net;
+using Quadrille.Host.Notifications;
 using Quadrille.Host.Platform;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Storage;
@@ -39,6 +40,8 @@ public static class Engine
     public static Mixer Mixer { get; } = new();
 
     public static HttpFetcher Http { get; } = new();
+
+    public static NotificationSchedule Notifications { get; } = new();
 
     public static TimeProvider Dates { get; private set; } = null!;
 

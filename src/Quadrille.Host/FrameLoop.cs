@@ -68,6 +68,7 @@ public sealed class FrameLoop : IDisposable
         }
 
         Engine.Lifecycle.Settle();
+        Engine.Notifications.DeliverDue();
         if (Engine.Lifecycle.IsInBackground)
         {
             return false;

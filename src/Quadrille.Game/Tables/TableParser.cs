@@ -68,7 +68,7 @@ public static class TableParser
             var key = rows[record].Key();
             if (key != 0 && !positions.TryAdd(key, record))
             {
-                throw new TableException($"Table {name} has same key in line {record} -- key {key}", record);
+                throw TableException.SameKey(name, record, key);
             }
         }
 

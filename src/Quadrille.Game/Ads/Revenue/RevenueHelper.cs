@@ -1,0 +1,145 @@
+using System.Text.Json;
+using Quadrille.Game.Ads.Mediation;
+using Quadrille.Game.Analytics;
+using Quadrille.Game.Core;
+using Quadrille.Host;
+using Quadrille.Host.Logging;
+using Quadrille.Host.Scenes;
+using Quadrille.Host.Storage;
+using Quadrille.Host.Timing;
+
+namespace Quadrille.Game.Ads.Revenue;
+
+/// <summary>Reports what each impression earned, and keeps the table of daily milestones fresh.</summary>
+public sealed class RevenueHelper : Component
+{
+    private const string TableKey = "Ombrel_Json_Data";
+    private const string ShippedTable = "LocalData/Ombrel.json";
+    private const string PublishedTable = "android/public/Ombrel.json.txt";
+    private const string Impression = "ad_impression";
+    private const float PollInterval = 0.1f;
+
+    private readonly DailyMilestones milestones = new();
+    private MilestoneTable table = MilestoneTable.BuiltIn;
+
+    public static RevenueHelper? Instance { get; private set; }
+
+    private static string MediationName => OutsideServices.Current.Mediation?.Name ?? "";
+
+    /// <summary>Reports an impression of the mediation service.</summary>
+    public static void ReportRevenue(AdInfo ad)
+    {
+        if (Instance is null)
+        {
+            return;
+        }
+
+        FireImpression($"{Impression}_{ad.FormatName.ToLowerInvariant()}", ad);
+        FireImpression($"{Impression}_value", ad);
+        FireImpression(Impression, ad);
+        AnalyticHelper.AttributionEvent(Event_Attribution_Type.ad_impression_value);
+        AnalyticHelper.AttributionEvent(Event_Attribution_Type.ad_impression, ad.Revenue);
+        Accumulate(ad.Revenue);
+        if (Instance.table.ThresholdsOf(Engine.Device.Country) is { } thresholds)
+        {
+            Instance.milestones.Add(ad.Revenue, thresholds);
+        }
+
+        Attribute(ad);
+    }
+
+    /// <summary>Reports an impression of the native service, which never counts towards the day's milestones.</summary>
+    public static void ReportRevenue(double revenue, string network, string unitName, string format, string placement)
+    {
+        if (Instance is null)
+        {
+            return;
+        }
+
+        var ad = new AdInfo(revenue, network, unitName, format, placement);
+        FireImpression(Impression, ad);
+        Accumulate(revenue);
+        Attribute(ad);
+    }
+
+    internal static void FireValueEvent(string name, double value) =>
+        AnalyticHelper.FireEvent(name, new() { ["currency"] = AnalyticHelper.Currency, ["value"] = value });
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        try
+        {
+            if (Engine.Prefs.GetString(TableKey).Length == 0)
+            {
+                Engine.Prefs.SetString(TableKey, File.ReadAllText(Path.Combine(Engine.Folders.Content, ShippedTable)));
+            }
+
+            table = MilestoneTable.Parse(Engine.Prefs.GetString(TableKey));
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileFailure())
+        {
+            // Forgotten, or one damaged text would stop the refresh in every launch to come.
+            Engine.Prefs.Remove(TableKey);
+            HostLog.Error($"The revenue milestones cannot be read: {error.Message}");
+            return;
+        }
+
+        if (GameSettings.Current.PublicFilesUrl is { Length: > 0 } server)
+        {
+            StartRoutine(Refresh($"{server.TrimEnd('/')}/{PublishedTable}"));
+        }
+    }
+
+    private static void FireImpression(string name, AdInfo ad) => AnalyticHelper.FireEvent(name, new()
+    {
+        ["ad_platform"] = MediationName,
+        ["ad_source"] = ad.NetworkName,
+        ["ad_unit_name"] = ad.UnitId,
+        ["ad_format"] = ad.FormatName,
+        ["value"] = ad.Revenue,
+        ["currency"] = AnalyticHelper.Currency,
+    });
+
+    private static void Accumulate(double revenue)
+    {
+        foreach (var accumulator in RevenueAccumulator.All)
+        {
+            accumulator.Add(revenue);
+        }
+    }
+
+    private static void Attribute(AdInfo ad) => OutsideServices.Current.Attribution?.TrackAdRevenue(
+        new AdRevenueRecord(MediationName, ad.Revenue, AnalyticHelper.Currency, ad.NetworkName, ad.UnitId, ad.Placement));
+
+    private IEnumerable<Wait> Refresh(string address)
+    {
+        var transfer = Engine.Http.Get(address);
+        while (!transfer.IsDone)
+        {
+            yield return Wait.Seconds(PollInterval);
+        }
+
+        if (transfer.Error is null)
+        {
+            Adopt(transfer.Text);
+        }
+    }
+
+    private void Adopt(string json)
+    {
+        try
+        {
+            if (MilestoneTable.Parse(json) is { IsEmpty: false } downloaded)
+            {
+                table = downloaded;
+                Engine.Prefs.SetString(TableKey, json);
+            }
+        }
+        catch (JsonException error)
+        {
+            HostLog.Error("Error getting response " + error.Message);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quadrille.Game.Dormant.Tables;
+
+/// <summary>The number of a level.</summary>
+public sealed record SongLevel(int Level);
