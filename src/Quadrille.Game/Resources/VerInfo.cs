@@ -21,4 +21,14 @@ public sealed class VerInfo(string group, string groupHash, int groupFileCount)
         ListFiles.Add(file.Name, file);
         GroupFileCount++;
     }
+
+    /// <summary>Enters an announced file, in the place of an earlier one of its name.</summary>
+    public void Put(ResInfo file) => ListFiles[file.Name] = file;
+
+    /// <summary>Takes the header and the files from a list's text, given the reader of a group's file line.</summary>
+    /// <exception cref="FormatException">A line is malformed.</exception>
+    public void ReadWhole(string text, Func<string, string, ResInfo> parseFile) => VersionListText.Read(
+        text,
+        header: line => (ListVerId, GroupFileCount) = VersionListText.ParseHeader(line),
+        entry: line => Put(parseFile(Group, line)));
 }

@@ -54,6 +54,18 @@ public static class VersionListText
         }
     }
 
+    /// <summary>Enters the groups of a shipped or server's group list, and answers its version.</summary>
+    public static int ReadGroupList(string text, Dictionary<string, VerInfo> groups)
+    {
+        var version = 0;
+        ReadLeniently("the group list", text, header: line => version = ParseVersion(line), entry: line =>
+        {
+            var list = ParseGroup(line);
+            groups[list.Group] = list;
+        });
+        return version;
+    }
+
     public static int ParseVersion(string line) => Number(line[VersionMark.Length..]);
 
     public static (int Version, int FileCount) ParseHeader(string line) =>

@@ -1,3 +1,4 @@
+using Quadrille.Game.Resources;
 using Quadrille.Host.Logging;
 
 namespace Quadrille.Game.Tables;
@@ -13,7 +14,7 @@ public static class TableParser
     public static T[]? Parse<T>(string name)
         where T : new()
     {
-        string? text = null; // PENDING(ResourceManager): var text = ResourceManager.Instance.LoadText(name);
+        var text = ResourceManager.Instance.LoadText(name);
         return text is null ? null : ParseText<T>(text, name);
     }
 

@@ -13,6 +13,7 @@ internal static class PackCommand
         CoverStep.Run,
         TranslationStep.Run,
         TableStep.Run,
+        SongTableStep.Run,
     ];
 
     public static Command Definition { get; } =

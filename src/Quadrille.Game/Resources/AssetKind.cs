@@ -1,0 +1,44 @@
+using Quadrille.Game.Core;
+using Quadrille.Host.Audio;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Logging;
+
+namespace Quadrille.Game.Resources;
+
+/// <summary>What sets the loading of one kind of file apart from the others.</summary>
+/// <param name="Name">What the log calls it.</param>
+/// <param name="Decode">Runs on a worker thread. It may answer null or throw for bytes that it cannot use.</param>
+internal sealed record AssetKind<T>(string Name, Func<byte[], T?> Decode)
+    where T : class
+{
+    /// <summary>Starts the debug line that says where the file is read from.</summary>
+    public string LogPrefix { get; init; } = "(ResmgrNative)";
+
+    public Action<string>? LogSuccess { get; init; }
+
+    /// <summary>A shipped copy that does not decode is downloaded too, and not only a downloaded one again.</summary>
+    public bool ReplacesShipped { get; init; }
+}
+
+internal static class AssetKind
+{
+    /// <summary>The plain bytes of a text or a note file.</summary>
+    public static AssetKind<byte[]> Decrypted { get; } = new("bundle from memory", Decrypt);
+
+    public static AssetKind<AudioClip> Audio { get; } = new("Audio", AudioClip.Load)
+    {
+        LogPrefix = "(Res)",
+        LogSuccess = HostLog.Info,
+    };
+
+    public static AssetKind<Sprite> Image { get; } = new("Image", DecodeSprite)
+    {
+        LogSuccess = line => GameLog.Debug(line),
+        ReplacesShipped = true,
+    };
+
+    private static Sprite? DecodeSprite(byte[] bytes) => Texture.Decode(bytes) is { } texture ? Sprite.Whole(texture) : null;
+
+    private static byte[]? Decrypt(byte[] bytes) =>
+        bytes.Length > 0 ? Encryption.Decrypt(bytes, Const.EncryptionKey) : null;
+}

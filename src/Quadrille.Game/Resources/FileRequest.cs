@@ -1,0 +1,30 @@
+using Quadrille.Host;
+
+namespace Quadrille.Game.Resources;
+
+/// <summary>Reads and decodes a shipped or cached file on a worker thread.</summary>
+internal sealed class FileRequest : IRequest
+{
+    private Answer? answer;
+
+    public FileRequest(string file, Func<byte[], object?>? decode) =>
+        Engine.RunInBackground(() => Read(file, decode), result => answer = result);
+
+    public float Progress => 0;
+
+    public Answer? Update(double deltaTime) => answer;
+
+    private static Answer Read(string file, Func<byte[], object?>? decode)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(file);
+            return new Answer(file, bytes) { Asset = decode?.Invoke(bytes) };
+        }
+        catch (Exception error)
+        {
+            // Whatever a damaged file does to a decoder, the callers and the place in the queue must be let go.
+            return Answer.Failure(file, error.Message);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Quadrille.Game.Core;
+using Quadrille.Host;
+using Quadrille.Host.Logging;
+using Quadrille.Host.Storage;
+
+namespace Quadrille.Game.Resources;
+
+/// <summary>The cached version lists on disk, read and written on worker threads.</summary>
+internal sealed class VersionCache(string folder)
+{
+    private (string File, string Text)[]? unwritten;
+    private bool writing;
+
+    public string Folder => folder;
+
+    public string GroupListFile => ListFile("vercache");
+
+    /// <summary>Answers null when there is no cache, or none that can be read.</summary>
+    public void Read(Action<Contents?> then) => Engine.RunInBackground(ReadGroupList, then);
+
+    public void Write(int ver, VerInfo[] lists)
+    {
+        // The group list comes last, so that it never names a list that is not there yet.
+        unwritten =
+        [
+            .. lists.Select(list => (ListFile(list.Group), VersionListText.WriteCached(list))),
+            (GroupListFile, VersionListText.WriteGroupList(ver, lists)),
+        ];
+        WriteNext();
+    }
+
+    // One write at a time, so that an older state cannot overtake a newer one.
+    private void WriteNext()
+    {
+        if (writing || unwritten is not { } files)
+        {
+            return;
+        }
+
+        writing = true;
+        unwritten = null;
+        Engine.RunInBackground(() => files.All(list => FileUtility.SafeWriteAllText(list.File, list.Text)), _ =>
+        {
+            writing = false;
+            WriteNext();
+        });
+    }
+
+    private string ListFile(string group) => Path.Combine(folder, VersionListText.ListName(group));
+
+    private Contents? ReadGroupList()
+    {
+        var exists = File.Exists(GroupListFile);
+        HostLog.Info($"{GroupListFile}-----------{exists}");
+        if (!exists)
+        {
+            return null;
+        }
+
+        try
+        {
+            var ver = 0;
+            var groups = new List<VerInfo>();
+            VersionListText.Read(
+                File.ReadAllText(GroupListFile),
+                header: line => ver = VersionListText.ParseVersion(line),
+                entry: line => groups.Add(ReadFiles(VersionListText.ParseGroup(line))));
+            return new Contents(ver, groups);
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            HostLog.Error("ReadLocalVer---------------------Error" + error.Message);
+            return null;
+        }
+    }
+
+    private VerInfo ReadFiles(VerInfo list)
+    {
+        try
+        {
+            list.ReadWhole(File.ReadAllText(ListFile(list.Group)), VersionListText.ParseCachedFile);
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            list.ListFiles.Clear();
+        }
+
+        return list;
+    }
+
+    private static bool IsUnreadable(Exception error) => error is FormatException || error.IsFileFailure();
+
+    /// <summary>What the cache holds. A group whose list is unreadable has no files.</summary>
+    public sealed record Contents(int Ver, IReadOnlyList<VerInfo> Groups);
+}

@@ -1,0 +1,174 @@
+using Quadrille.Game.Core;
+using Quadrille.Game.Resources;
+using Quadrille.Host.Audio;
+using static Quadrille.Tests.Game.Resources.ResourceRig;
+
+namespace Quadrille.Tests.Game.Resources;
+
+public sealed class DownloadTests : IDisposable
+{
+    private const string Jig = "Notes/jig.bytes";
+
+    /// <summary>Long enough to arrive in several pieces, and nowhere the same as anywhere else.</summary>
+    private static readonly string Tiles = string.Join(',', Enumerable.Range(0, 100_000));
+
+    private readonly ResourceRig rig = new();
+    private readonly ResourceManager resources;
+    private readonly byte[] served;
+
+    public DownloadTests()
+    {
+        rig.Publish(2, (Jig, Bytes(Tiles)), ("Songs/jig.mp3", Mp3));
+        served = File.ReadAllBytes(rig.Served(Stored(Jig)));
+        resources = rig.Launch();
+    }
+
+    private static string Partial => Cached(Stored(Jig)) + ".temp";
+
+    private IEnumerable<string> Ranges => rig.Server.Requests.Select(request => request.Range);
+
+    public void Dispose() => rig.Dispose();
+
+    [IsolatedFact]
+    public void AFileIsDownloadedOnceForAllCallersAndAllLaterRuns()
+    {
+        byte[]? other = null;
+        resources.LoadNote(Jig, bytes => other = bytes);
+        Assert.Equal(Tiles, rig.Note(Jig));
+        Assert.NotNull(other);
+
+        rig.Launch();
+
+        Assert.Equal(Tiles, rig.Note(Jig));
+        Assert.Equal([("android/" + Stored(Jig), "bytes=0-")], rig.Server.Requests);
+        Assert.Contains(
+            $"{StoredName.Of(Jig)}|{ResInfo.HashOf(served)}|{served.Length}|2",
+            File.ReadLines(Cached("resources.ver.txt")));
+    }
+
+    [IsolatedTheory]
+    [InlineData(Serving.CutHalfWay, Serving.Well)]
+    [InlineData(Serving.ShortRange, Serving.Well)]
+    [InlineData(Serving.ShortRange, Serving.IgnoreRange)]
+    public void ADownloadCutHalfWayFailsThenResumesAndEndsEqual(Serving first, Serving second)
+    {
+        rig.Server.Next(first, second);
+        Assert.Null(rig.Note(Jig));
+        Assert.False(File.Exists(Cached(Stored(Jig))));
+        var kept = new FileInfo(Partial).Length;
+        Assert.InRange(kept, 1, served.Length / 2);
+
+        Assert.Equal(Tiles, rig.Note(Jig));
+
+        Assert.Equal(["bytes=0-", $"bytes={kept}-"], Ranges);
+        Assert.Equal(served, File.ReadAllBytes(Cached(Stored(Jig))));
+        Assert.False(File.Exists(Partial));
+    }
+
+    [IsolatedFact]
+    public void ARangeThatCannotBeServedDropsThePartialFile()
+    {
+        FileUtility.SafeWriteAllBytes(Partial, new byte[served.Length + 1]);
+
+        Assert.Null(rig.Note(Jig));
+        Assert.False(File.Exists(Partial));
+        Assert.Equal(Tiles, rig.Note(Jig));
+    }
+
+    [IsolatedTheory]
+    [InlineData(true, "HTTP/1.1 404 Not Found")]
+    [InlineData(false, "下载size==0")]
+    public void AMissingOrEmptyFileIsAnErrorWhateverSizeTheListGave(bool missing, string error)
+    {
+        rig.WaitFor(resources.InitRemote);
+        File.WriteAllBytes(rig.Served(Stored(Jig)), []);
+        if (missing)
+        {
+            File.Delete(rig.Served(Stored(Jig)));
+        }
+
+        rig.Server.Next(Serving.IgnoreRange);
+
+        Assert.Null(rig.Note(Jig));
+        Assert.Contains(rig.Log.Lines, line => line.Contains(error));
+        Assert.DoesNotContain(rig.Log.Lines, line => line.Contains("Failed create asset"));
+    }
+
+    [IsolatedTheory]
+    [InlineData(Serving.Silent)]
+    [InlineData(Serving.StallHalfWay)]
+    public void ASilentServerIsTriedThreeTimesForFiveSecondsEach(Serving serving)
+    {
+        rig.Server.Next(serving, serving, serving);
+        var answers = new List<byte[]?>();
+        var progress = 0f;
+        resources.LoadNote(Jig, answers.Add, share => progress = share);
+
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            // Each stalling attempt resumes the last, and gets half of what is left.
+            var expected = serving == Serving.Silent ? 0 : 1 - Math.Pow(0.5, attempt);
+            rig.StepUntil(() => rig.Server.Requests.Count == attempt && Math.Abs(progress - expected) < 1e-6);
+            rig.Step();
+            rig.Pass(4.9);
+            Assert.Equal((attempt, 0), (rig.Server.Requests.Count, answers.Count));
+            rig.Pass(0.2);
+        }
+
+        rig.StepUntil(() => answers.Count > 0);
+        Assert.Equal([null], answers);
+        Assert.Equal(Tiles, rig.Note(Jig));
+        Assert.Equal(4, rig.Server.Requests.Count);
+    }
+
+    [IsolatedTheory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void FiveRequestsRunAtOnce(int downloads, bool roomForAnother)
+    {
+        Ship(("Notes/shipped.bytes", [1]));
+        var nextRun = rig.Launch();
+        for (var song = 0; song < downloads; song++)
+        {
+            rig.Server.Next(Serving.Silent);
+            nextRun.LoadAudio($"song-{song}", _ => { });
+        }
+
+        var answered = false;
+        nextRun.LoadNote("Notes/shipped", _ => answered = true);
+        rig.Pass(1);
+
+        Assert.Equal(roomForAnother, answered);
+    }
+
+    [IsolatedFact]
+    public void ADownloadThatDoesNotDecryptOrDecodeIsFetchedAgain()
+    {
+        File.WriteAllText(rig.Served(Stored(Jig)), "<html>Please log in.</html>");
+        File.WriteAllText(rig.Served(Stored("Songs/jig.mp3")), "<html>Please log in.</html>");
+        Assert.Null(rig.Note(Jig));
+        Assert.Null(rig.Answer<AudioClip>(answer => resources.LoadAudio("jig", answer)));
+
+        rig.Publish(2, (Jig, Bytes(Tiles)), ("Songs/jig.mp3", Mp3));
+
+        Assert.Equal(Tiles, rig.Note(Jig));
+        File.Delete(Cached(Stored(Jig)));
+        var nextRun = rig.Launch();
+        Assert.NotNull(rig.Answer<AudioClip>(answer => nextRun.LoadAudio("jig", answer)));
+        Assert.Null(rig.Note(Jig));
+        Assert.Equal(Tiles, rig.Note(Jig));
+    }
+
+    [IsolatedTheory]
+    [InlineData(5_242_880, true)]
+    [InlineData(5_242_881, false)]
+    public void ADownloadIsRefusedAtOnceOnANearlyFullDisk(long freeBytes, bool refused)
+    {
+        var queue = new RequestQueue(new ServerAddress(GameSettings.Current.RemoteUrl), 1, () => freeBytes);
+        string? error = null;
+
+        queue.LoadFromRemote(Stored(Jig), answer => error = answer.Error, download: true);
+
+        Assert.Equal(refused, error is not null);
+    }
+}
