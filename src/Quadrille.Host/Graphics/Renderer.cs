@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Quadrille.Host.Logging;
 using Quadrille.Host.Scenes;
+using Quadrille.Host.Text;
 
 namespace Quadrille.Host.Graphics;
 
@@ -23,11 +24,14 @@ public sealed class Renderer
 
     internal List<Camera> Cameras { get; } = [];
 
+    internal GlyphAtlas Glyphs { get; } = new();
+
     internal void Draw()
     {
         items.Clear();
         sortKeys.Clear();
         Batch.Clear();
+        Glyphs.KeepUpWith(Engine.Display.PixelsPerUnit);
         ChooseBackground();
         foreach (var scene in Engine.Scenes.Loaded)
         {

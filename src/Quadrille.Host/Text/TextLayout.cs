@@ -31,6 +31,9 @@ internal sealed class TextLayout
 
     public Vector2 Size => lines.Size * FontSize;
 
+    /// <inheritdoc cref="TextFrame.Pivot"/>
+    public Vector2 Pivot => frame.Pivot;
+
     public bool Overflows { get; private set; }
 
     public bool HasMissingGlyphs => shaped.HasMissingGlyphs;

@@ -1,0 +1,7 @@
+namespace Quadrille.Game.Localisation;
+
+public enum WrapMode
+{
+    WrapNotAllowed,
+    WrapAllowed,
+}

@@ -1,0 +1,137 @@
+using Quadrille.Host.Graphics;
+
+namespace Quadrille.Host.Text;
+
+/// <summary>
+/// The glyphs in use, painted at the size that they have in the window's pixels. All fonts and sizes share a page,
+/// and plain shapes borrow it too, so a screen of cards and texts is a few draw calls.
+/// </summary>
+internal sealed class GlyphAtlas
+{
+    /// <summary>Small glyphs are painted at this many shifts within a pixel, or their spacing would look uneven.</summary>
+    private const int SmallGlyphPhases = 4;
+    private const float LargeGlyphPixels = 48;
+
+    private const int SmallPageSide = 1024;
+    private const int LargePageSide = 2048;
+    private const float LargePagesFromScale = 0.6f;
+    private const int WhiteBlockSide = 4;
+
+    /// <summary>Past this, most of what the pages hold belongs to screens and languages long gone.</summary>
+    private const int MaxPages = 8;
+
+    private readonly Dictionary<(FontFace Face, ushort Id, float Size, int Phase), Cell?> cells = [];
+    private readonly List<(Texture Texture, ShelfPacker Room)> pages = [];
+    private float pixelsPerUnit;
+
+    /// <summary>Goes up whenever the atlas starts afresh.</summary>
+    public int Generation { get; private set; }
+
+    public int GlyphCount => cells.Count;
+
+    /// <summary>Starts afresh if the window has another size or the pages are used up. Not while drawing.</summary>
+    public void KeepUpWith(float displayPixelsPerUnit)
+    {
+        if (displayPixelsPerUnit == pixelsPerUnit && pages.Count <= MaxPages)
+        {
+            return;
+        }
+
+        pixelsPerUnit = displayPixelsPerUnit;
+        pages.ForEach(static page => page.Texture.Dispose());
+        pages.Clear();
+        cells.Clear();
+        Generation++;
+    }
+
+    /// <summary>Paints glyphs now, so that drawing them later, wherever they stand, takes no work.</summary>
+    public void Prewarm(ReadOnlySpan<Glyph> glyphs)
+    {
+        foreach (var glyph in glyphs)
+        {
+            for (int phase = 0; phase < PhasesOf(glyph); phase++)
+            {
+                Find(glyph, phase);
+            }
+        }
+    }
+
+    /// <summary>Draws glyphs that are placed from an origin in the space of the batch's object.</summary>
+    public void Draw(QuadBatch batch, ReadOnlySpan<Glyph> glyphs, Vector2 origin, Color color)
+    {
+        // From here on the unit is the atlas's pixel. Unless the object is scaled or turned, that is the window's.
+        var objectToPixels = batch.Transform;
+        var toPixels = Matrix3x2.CreateScale(1 / pixelsPerUnit) * Matrix3x2.CreateTranslation(origin) * objectToPixels;
+        if (IsPixelForPixel(toPixels))
+        {
+            toPixels = new Matrix3x2(1, 0, 0, -1, MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
+        }
+
+        batch.Transform = toPixels;
+        foreach (var glyph in glyphs)
+        {
+            int phases = PhasesOf(glyph);
+            float x = MathF.Round(glyph.Position.X * pixelsPerUnit * phases) / phases;
+            var pen = new Vector2(MathF.Floor(x), MathF.Round(glyph.Position.Y * pixelsPerUnit));
+            if (Find(glyph, (int)((x - pen.X) * phases)) is { } cell)
+            {
+                batch.Add(cell.Page, new Rect(pen + cell.Area.Min, pen + cell.Area.Max), cell.Region, color);
+            }
+        }
+
+        batch.Transform = objectToPixels;
+    }
+
+    private static bool IsPixelForPixel(in Matrix3x2 toPixels)
+    {
+        // The window's width is rounded to whole pixels, so the two scales differ a little.
+        const float tolerance = 0.003f;
+        return toPixels.M12 == 0 && Math.Abs(toPixels.M11 - 1) < tolerance && Math.Abs(toPixels.M22 + 1) < tolerance;
+    }
+
+    private int PhasesOf(in Glyph glyph) => glyph.Size * pixelsPerUnit < LargeGlyphPixels ? SmallGlyphPhases : 1;
+
+    private Cell? Find(in Glyph glyph, int phase)
+    {
+        var key = (glyph.Face, glyph.Id, glyph.Size, phase);
+        if (!cells.TryGetValue(key, out var cell))
+        {
+            float shift = (float)phase / SmallGlyphPhases;
+            var picture = GlyphPainter.Paint(glyph.Face, glyph.Id, glyph.Size * pixelsPerUnit, shift);
+            cells[key] = cell = picture is null ? null : Store(picture);
+        }
+
+        return cell;
+    }
+
+    private Cell? Store(GlyphPicture picture)
+    {
+        var place = pages.Count > 0 ? pages[^1].Room.Take(picture.Width, picture.Height) : null;
+        if ((place ?? AddPage().Take(picture.Width, picture.Height)) is not var (x, y))
+        {
+            return null;
+        }
+
+        var page = pages[^1].Texture;
+        page.Write(x, y, picture.Width, picture.Height, picture.Pixels);
+        var texels = new Rect(x, y, picture.Width, picture.Height);
+        var area = new Rect(picture.Left, picture.Bottom, picture.Width, picture.Height);
+        return new Cell(page, area, new Rect(texels.Min / page.Width, texels.Max / page.Width));
+    }
+
+    private ShelfPacker AddPage()
+    {
+        int side = pixelsPerUnit > LargePagesFromScale ? LargePageSide : SmallPageSide;
+        var (texture, room) = (Texture.Blank(side, side), new ShelfPacker(side));
+        var (x, y) = room.Take(WhiteBlockSide, WhiteBlockSide).GetValueOrDefault();
+        Span<byte> white = stackalloc byte[WhiteBlockSide * WhiteBlockSide * Texture.BytesPerPixel];
+        white.Fill(byte.MaxValue);
+        texture.Write(x, y, WhiteBlockSide, WhiteBlockSide, white);
+        texture.WhitePoint = (new Vector2(x, y) + new Vector2(WhiteBlockSide / 2f)) / side;
+        pages.Add((texture, room));
+        return room;
+    }
+
+    /// <summary>A glyph's pixels around its origin, and where on the page they are as shares of its side.</summary>
+    private readonly record struct Cell(Texture Page, Rect Area, Rect Region);
+}
