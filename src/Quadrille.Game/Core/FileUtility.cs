@@ -2,7 +2,7 @@ using Quadrille.Host.Storage;
 
 namespace Quadrille.Game.Core;
 
-/// <summary>Small chores on files and folders. The "safe" ones log a failure and answer false in place of throwing.</summary>
+/// <summary>Small chores on files and folders. The "safe" ones log a failure and answer false.</summary>
 public static class FileUtility
 {
     /// <summary>The file's bytes, or null when there is no such file.</summary>
@@ -28,7 +28,7 @@ public static class FileUtility
         () => File.Move(sourceFileName, destFileName, overwrite: true),
         error => $"SafeRenameFile failed! path = {sourceFileName} with err: {error}");
 
-    /// <summary>Deletes a folder with everything in it, read-only files too. A link goes; what it points at stays.</summary>
+    /// <summary>Deletes a whole folder, read-only files too. A link goes; what it points at stays.</summary>
     public static void DeleteDirectory(string dirPath) => Delete(new DirectoryInfo(dirPath));
 
     internal static bool Attempt(Action chore, Func<string, string> complaint)

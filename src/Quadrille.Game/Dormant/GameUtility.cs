@@ -7,7 +7,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Dormant;
 
-/// <summary>Small chores on paths, folders, colours and scene objects. See <see cref="FileUtility"/> for files.</summary>
+/// <summary>Small chores on paths, folders, colours and scene objects.</summary>
 public static class GameUtility
 {
     public static bool NetAvailable => NetworkInterface.GetIsNetworkAvailable();
@@ -27,7 +27,7 @@ public static class GameUtility
 
     public static string AddExtension(string path, string extName) => $"{RemoveExtension(path)}.{extName}";
 
-    /// <summary>Every file under a folder; or those that have, or with <paramref name="exclude"/> lack, an extension.</summary>
+    /// <summary>Every file under a folder, or only those with (or without) one of the extensions.</summary>
     public static string[] GetSpecifyFilesInFolder(string path, string[]? extensions = null, bool exclude = false) =>
         path.Length == 0
             ? []

@@ -25,7 +25,7 @@ internal static class AssetKind
     /// <summary>The plain bytes of a text or a note file.</summary>
     public static AssetKind<byte[]> Decrypted { get; } = new("bundle from memory", Decrypt);
 
-    public static AssetKind<AudioClip> Audio { get; } = new("Audio", AudioClip.Load)
+    public static AssetKind<AudioClip> Audio { get; } = new("Audio", DecodeClip)
     {
         LogPrefix = "(Res)",
         LogSuccess = HostLog.Info,
@@ -37,7 +37,10 @@ internal static class AssetKind
         ReplacesShipped = true,
     };
 
-    private static Sprite? DecodeSprite(byte[] bytes) => Texture.Decode(bytes) is { } texture ? Sprite.Whole(texture) : null;
+    private static AudioClip? DecodeClip(byte[] bytes) => AudioClip.TryLoad(bytes, out var clip) ? clip : null;
+
+    private static Sprite? DecodeSprite(byte[] bytes) =>
+        Texture.Decode(bytes) is { } texture ? Sprite.Whole(texture) : null;
 
     private static byte[]? Decrypt(byte[] bytes) =>
         bytes.Length > 0 ? Encryption.Decrypt(bytes, Const.EncryptionKey) : null;

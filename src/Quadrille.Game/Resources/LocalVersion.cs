@@ -116,7 +116,7 @@ internal sealed class LocalVersion(RequestQueue queue, string[] requestedGroups)
         return changed;
     }
 
-    /// <summary>Puts a cached list in the place of the shipped one, and answers whether it had to be brought up to date.</summary>
+    /// <summary>Puts a cached list in the place of the shipped one, and answers whether it was out of date.</summary>
     private bool Overlay(VerInfo cached, VerInfo shipped)
     {
         var added = shipped.ListFiles.Values.Where(file => !cached.ListFiles.ContainsKey(file.Name)).ToList();

@@ -100,7 +100,7 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
     {
         if (GSetting.IsTestMode)
         {
-            LoadForTest(loadedAudio, SongPath(file), bytes => AudioClip.TryLoad(bytes, out var clip) ? clip : null, onload);
+            LoadForTest(loadedAudio, SongPath(file), AssetKind.Audio.Decode, onload);
         }
         else
         {
@@ -146,7 +146,7 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
         }
     }
 
-    /// <summary>Fetches afresh every time, so that a file that is being worked on can be tried again and again.</summary>
+    /// <summary>Fetches afresh every time, so that each new draft of a file can be tried.</summary>
     private void LoadForTest<T>(Dictionary<string, T> cache, string path, Func<byte[], T?> decode, Action<T?> onload)
         where T : class =>
         StartRoutine(TestServer.Fetch(path, decode, asset =>

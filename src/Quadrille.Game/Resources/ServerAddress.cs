@@ -1,6 +1,6 @@
 namespace Quadrille.Game.Resources;
 
-/// <summary>The address of a server of content, with "{0}" in place of a file's path. Empty when there is none.</summary>
+/// <summary>A content server's address, with "{0}" in place of a file's path. Empty when there is none.</summary>
 internal readonly record struct ServerAddress(string Format)
 {
     public bool IsSet => !string.IsNullOrEmpty(Format);

@@ -24,7 +24,7 @@ public sealed class HttpFetcher : IDisposable
         }
     }
 
-    /// <summary>The system's proxy, which on some systems would be asked even for this machine's own addresses.</summary>
+    /// <summary>The system's proxy, which might otherwise be asked even for this machine's own addresses.</summary>
     private sealed class SystemProxy : IWebProxy
     {
         public ICredentials? Credentials

@@ -42,7 +42,7 @@ public sealed class HttpTransfer
     /// <summary>The bytes of the body so far, not counting those before the range.</summary>
     public long ReceivedBytes => Interlocked.Read(ref receivedBytes);
 
-    /// <summary>The share of the whole file that is here, 0 to 1; 0 until the end when no length was announced.</summary>
+    /// <summary>The share of the whole file that is here; 0 until the end when no length was announced.</summary>
     public float Progress => progress;
 
     /// <summary>Returns at once; the transfer is done, with an error, a moment later.</summary>

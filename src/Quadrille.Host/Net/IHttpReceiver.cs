@@ -6,7 +6,7 @@ namespace Quadrille.Host.Net;
 /// </summary>
 public interface IHttpReceiver : IDisposable
 {
-    /// <summary>Called before the request is sent. Answers the first byte to ask for, or null to send no range.</summary>
+    /// <summary>Called before the request. Answers the first byte to ask for, or null to send no range.</summary>
     long? Open();
 
     /// <summary>The server agreed. Its body starts at this byte of the file: 0 when it ignored the range.</summary>

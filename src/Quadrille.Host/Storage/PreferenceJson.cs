@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Quadrille.Host.Storage;
 
-/// <summary>The stored form of the preferences: one flat object, in which a float always shows a point or an E.</summary>
+/// <summary>The stored preferences: one flat object, in which a float always shows a point or an E.</summary>
 internal static class PreferenceJson
 {
     private static readonly JsonWriterOptions Readable = new()

@@ -89,7 +89,7 @@ public sealed class Preferences : IDisposable
         }
     }
 
-    /// <summary>Waits until every change is on the disk. For pausing and quitting: a frame need never call it.</summary>
+    /// <summary>Waits until every change is on the disk. For pausing and quitting: no frame need call it.</summary>
     public void Save()
     {
         lock (fileLock)

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Quadrille.Tests.Support;
 
-/// <summary>A real web server on a free loopback port. It serves the files of a folder, and misbehaves on demand.</summary>
+/// <summary>A real web server on a free loopback port. It serves a folder, and misbehaves on demand.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TempFolder root = new();

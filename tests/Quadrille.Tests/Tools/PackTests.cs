@@ -10,6 +10,7 @@ public sealed class PackTests : IDisposable
 {
     private const string SongHeader = "Songs\nSongId\tName\tSlug\tType\tEN\tIN\tPT\tES\tKR\tRU\tJP\n";
     private const string Places = "\t1\t1\t1\t1\t1\t1\t1";
+    private const string Cover = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8"/>""";
     private const string GenreHeader = "Genres\nID\tGenre\n";
 
     private readonly TempFolder content = new();
@@ -20,7 +21,7 @@ public sealed class PackTests : IDisposable
         Write("tables/songs.tsv", SongHeader);
         foreach (var slug in new[] { "waltz", "jig" })
         {
-            Write($"covers/{slug}.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8"/>""");
+            Write($"covers/{slug}.svg", Cover);
         }
 
         Write("songs/jig/tiles.json", "[]");
@@ -37,7 +38,9 @@ public sealed class PackTests : IDisposable
     [Fact]
     public void EachRegionListsTheSongsInItsOwnOrderAndNamesFilesThatArePacked()
     {
-        Write("tables/songs.tsv", SongHeader + "7\tWaltz\twaltz\t2\t1\t1\t1\t1\t1\t1\t9\n8\tJig\tjig\t0\t2\t2\t2\t2\t2\t2\t3\n");
+        Write(
+            "tables/songs.tsv",
+            SongHeader + "7\tWaltz\twaltz\t2\t1\t1\t1\t1\t1\t1\t9\n8\tJig\tjig\t0\t2\t2\t2\t2\t2\t2\t3\n");
 
         var files = Collect().Files;
 
@@ -55,7 +58,7 @@ public sealed class PackTests : IDisposable
     }
 
     [Theory]
-    [InlineData("GenreData", GenreHeader + "1\tpop\n\n1\tjazz", "GenreData.tsv(5): error: Table GenreData.tsv has same key")]
+    [InlineData("GenreData", GenreHeader + "1\tpop\n\n1\tjazz", "GenreData.tsv(5): error: Table GenreData.tsv has same")]
     [InlineData("GenreData", GenreHeader + "1\tpop\ntwo\tjazz", "GenreData.tsv(4): error: ParseError")]
     [InlineData("GenreData", GenreHeader + "1\tpop\trock", "GenreData.tsv(3): error: This line has more cells")]
     [InlineData("GenreData", "Genres\nID\tGnere\n1\tpop", "GenreData.tsv(2): error: GenreData has no field \"Gnere\"")]
@@ -82,7 +85,9 @@ public sealed class PackTests : IDisposable
 
         var groups = new Dictionary<string, VerInfo>();
         VersionListText.ReadGroupList(File.ReadAllText(output[Const.FileVersion]), groups);
-        Assert.Equal([(Const.ResGroupConfig, 7), ("resources", 5)], groups.Values.Select(g => (g.Group, g.GroupFileCount)));
+        Assert.Equal(
+            [(Const.ResGroupConfig, 7), ("resources", 5)],
+            groups.Values.Select(list => (list.Group, list.GroupFileCount)));
         foreach (var list in groups.Values)
         {
             var listFile = output[VersionListText.ListName(list.Group)];

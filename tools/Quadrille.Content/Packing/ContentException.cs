@@ -1,6 +1,6 @@
 namespace Quadrille.Content.Packing;
 
-/// <summary>A source cannot be packed. The message has the form in which builds and editors show a file and line.</summary>
+/// <summary>A source cannot be packed. The message gives the file and line as builds and editors expect.</summary>
 internal sealed class ContentException(string file, int line, string problem)
     : Exception($"{file}({line}): error: {problem}")
 {

@@ -5,7 +5,7 @@ using Quadrille.Game.Resources;
 
 namespace Quadrille.Content.Packing;
 
-/// <summary>Lays plain files out in the shipped form: two groups, stored names, the cipher and the version lists.</summary>
+/// <summary>Lays plain files out in the shipped form: two groups, stored names, the cipher and the lists.</summary>
 internal sealed partial class PackWriter(string folder, string key, int listVersion = 1)
 {
     /// <param name="files">Plain bytes by logical path. Texts make the config group, and the rest the other.</param>

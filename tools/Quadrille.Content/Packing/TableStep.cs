@@ -3,7 +3,7 @@ using Quadrille.Game.Tables;
 
 namespace Quadrille.Content.Packing;
 
-/// <summary>Checks each table of content/tables against the row type of its name, and packs it under that name.</summary>
+/// <summary>Checks each table of content/tables against the row type of its name, and packs it.</summary>
 internal static class TableStep
 {
     private static readonly Dictionary<string, Action<TableSource>> Checks = new()

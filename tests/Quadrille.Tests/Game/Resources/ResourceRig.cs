@@ -58,7 +58,7 @@ internal sealed class ResourceRig : IDisposable
         return ResourceManager.Instance;
     }
 
-    /// <summary>One frame. By default no time passes, so that a slow machine is not taken for a silent server.</summary>
+    /// <summary>One frame. By default no time passes, or a slow machine would seem a silent server.</summary>
     public void Step(double seconds = 0) => host.Step(seconds);
 
     public void StepUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
