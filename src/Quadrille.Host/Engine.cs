@@ -1,6 +1,7 @@
 using Quadrille.Host.Audio;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Input;
+using Quadrille.Host.Interface;
 using Quadrille.Host.Messages;
 using Quadrille.Host.Net;
 using Quadrille.Host.Notifications;
@@ -30,6 +31,8 @@ public static class Engine
     public static Lifecycle Lifecycle { get; } = new();
 
     public static InputState Input { get; } = new();
+
+    public static PointerRouter Pointer { get; } = new();
 
     public static Display Display { get; } = new();
 

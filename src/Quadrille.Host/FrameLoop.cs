@@ -76,6 +76,7 @@ public sealed class FrameLoop : IDisposable
 
         Engine.Bus.ApplyChanges();
         Engine.Input.BeginFrame();
+        Engine.Pointer.Route();
         Engine.RunPosted();
         RunComponents();
         Engine.Renderer.Draw();

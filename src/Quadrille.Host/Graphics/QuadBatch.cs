@@ -10,6 +10,7 @@ public sealed class QuadBatch
     private readonly List<DrawCall> calls = new(capacity: 256);
     private readonly Texture plain = Texture.Blank(1, 1);
     private float opacity;
+    private float light;
     private Rect clip;
 
     internal QuadBatch()
@@ -82,6 +83,11 @@ public sealed class QuadBatch
     public int AddVertex(Vector2 position, Color color, Vector2 texturePoint)
     {
         var alpha = Math.Clamp(color.A * opacity, 0, 1);
+        if (light != 0)
+        {
+            color = Color.Lerp(color, light > 0 ? Color.White : Color.Black, MathF.Abs(light));
+        }
+
         var premultiplied = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, IsAdditive ? 0 : alpha);
         vertices.Add(new Vertex(Vector2.Transform(position, Transform), premultiplied, texturePoint));
         return Current.VertexCount++;
@@ -112,6 +118,7 @@ public sealed class QuadBatch
         Transform = item.ToScreen * toPixels;
         IsAdditive = item.Visual.IsAdditive;
         opacity = item.Opacity;
+        light = item.Light;
         var area = item.Clip.Transform(toPixels);
         clip = new Rect(Vector2.Round(area.Min), Vector2.Round(area.Max));
     }

@@ -80,6 +80,11 @@ public sealed class Renderer
         state.ToWorld = target.MatrixWithin(state.Rect) * state.ToWorld;
         state.Rect = target.RectWithin(state.Rect);
         state.Opacity *= target.Opacity;
+        if (target.Highlight != default)
+        {
+            state.Apply(target.Highlight);
+        }
+
         state.Layer = target.Layer ?? state.Layer;
         state.SortingOrder = target.SortingOrder ?? state.SortingOrder;
         foreach (var component in target.ComponentList)
@@ -135,7 +140,7 @@ public sealed class Renderer
 
         var clip = state.WorldClip?.Transform(toScreen).Intersect(Display.Screen) ?? Display.Screen;
         sortKeys.Add(((long)order << 42) + ((long)state.SortingOrder << 20) + items.Count);
-        items.Add(new DrawItem(visual, state.ToWorld * toScreen, state.Rect, clip, state.Opacity));
+        items.Add(new DrawItem(visual, state.ToWorld * toScreen, state.Rect, clip, state.Opacity, state.Light));
     }
 
     private struct Inherited
@@ -144,8 +149,16 @@ public sealed class Renderer
         public Rect Rect;
         public Rect? WorldClip;
         public float Opacity;
+        public float Light;
         public int Layer;
         public int SortingOrder;
         public int? CanvasOrder;
+
+        public void Apply(Highlight highlight)
+        {
+            ToWorld = Matrix3x2.CreateScale(1 + highlight.Growth, Rect.Centre) * ToWorld;
+            Light += highlight.Light;
+            Opacity *= 1 - highlight.Fade;
+        }
     }
 }

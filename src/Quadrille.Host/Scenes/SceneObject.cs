@@ -39,6 +39,8 @@ public sealed class SceneObject(string name)
     /// <summary>Fades the object and everything below it.</summary>
     public float Opacity { get; set; } = 1f;
 
+    public Highlight Highlight { get; set; }
+
     /// <summary>From 0 to 31, for cameras and ray casts. Null takes the parent's.</summary>
     public int? Layer { get; set; }
 
@@ -144,6 +146,17 @@ public sealed class SceneObject(string name)
         }
 
         TreeLife.FollowParent(this);
+    }
+
+    /// <summary>Gives the rectangle this size, whatever the anchor adds.</summary>
+    public void Resize(Vector2 size) =>
+        Size = Anchor is { } anchor ? size - (anchor.Max - anchor.Min) * ParentRect.Size : size;
+
+    /// <summary>Lays the rectangle over an area of the parent's space, keeping anchor and pivot.</summary>
+    public void Occupy(Rect area)
+    {
+        Resize(area.Size);
+        Position = area.At(Pivot) - AnchorPoint(ParentRect);
     }
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
