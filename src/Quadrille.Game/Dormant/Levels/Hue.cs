@@ -1,6 +1,6 @@
 using Quadrille.Host.Graphics;
 
-namespace Quadrille.Game.Dormant.Colours;
+namespace Quadrille.Game.Dormant.Levels;
 
 /// <summary>A colour's place on the wheel: from 0 at red, through green and blue, to 1 at red again.</summary>
 internal static class Hue

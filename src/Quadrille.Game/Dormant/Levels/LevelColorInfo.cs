@@ -1,6 +1,6 @@
 using Quadrille.Host.Graphics;
 
-namespace Quadrille.Game.Dormant.Colours;
+namespace Quadrille.Game.Dormant.Levels;
 
 /// <summary>The colours of one level's look.</summary>
 public sealed record LevelColorInfo

@@ -2,7 +2,7 @@ using Quadrille.Host;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Scenes;
 
-namespace Quadrille.Game.Dormant.Colours;
+namespace Quadrille.Game.Dormant.Levels;
 
 /// <summary>Holds a level's colours, and draws a random one from the hues that are not excluded.</summary>
 public sealed class GameColorManager : Component
