@@ -42,7 +42,7 @@ public class Button : Component, IHoverHandler, IPressHandler
 
     void IHoverHandler.OnExit(PointerEvent pointer) => isHovered = false;
 
-    void IPressHandler.OnDown(PointerEvent pointer) => isPressed = true;
+    void IPressHandler.OnDown(PointerEvent pointer) => isHovered = isPressed = true;
 
     void IPressHandler.OnUp(PointerEvent pointer) => isPressed = false;
 

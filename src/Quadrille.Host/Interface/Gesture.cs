@@ -9,6 +9,7 @@ internal sealed class Gesture
     private const float DragThreshold = 20;
 
     private Vector2 origin;
+    private int absences;
     private Component? dragged;
 
     /// <summary>Where the finger landed. Null between gestures.</summary>
@@ -23,11 +24,11 @@ internal sealed class Gesture
     public SceneObject? Pressed { get; private set; }
 
     /// <summary>What the finger works on has gone. A dragged list outlives the cell on which the drag began.</summary>
-    public bool IsOrphaned => (dragged ?? Area) is { IsRunning: false };
+    public bool IsOrphaned => dragged is null ? Area?.Absences != absences : !dragged.IsRunning;
 
     public void Begin(int finger, Vector2 position, HitArea area)
     {
-        (Finger, Area, origin, Position) = (finger, area, position, position);
+        (Finger, Area, absences, origin, Position) = (finger, area, area.Absences, position, position);
         var landing = new PointerEvent(area.Owner, position);
         var isCatch = Handlers.Offer<IDragHandler>(landing, static (handler, _) => handler.Catch()) is not null;
         Pressed = isCatch ? null : Handlers.Nearest<IPressHandler>(area.Owner);

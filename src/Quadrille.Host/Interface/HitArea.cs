@@ -15,6 +15,9 @@ public sealed class HitArea(float padding = 0) : Visual
     /// <summary>How far it reaches beyond the rectangle.</summary>
     public float Padding { get; set; } = padding;
 
+    /// <summary>Counts the times it has gone away, since a reused cell may be back within the frame.</summary>
+    internal int Absences { get; private set; }
+
     /// <summary>The object's hit area, added if it has none.</summary>
     public static HitArea On(SceneObject target) => target.Get<HitArea>() ?? target.Add(new HitArea());
 
@@ -29,4 +32,6 @@ public sealed class HitArea(float padding = 0) : Visual
     protected internal override void Draw(QuadBatch batch, Rect rect)
     {
     }
+
+    protected override void OnDisable() => Absences++;
 }

@@ -3,7 +3,7 @@ using Quadrille.Host.Scenes;
 namespace Quadrille.Host.Interface;
 
 /// <summary>Lays its object's active children out in a row or a column, in every frame.</summary>
-public sealed class Stack(Axis axis, float spacing = 0) : Component, IMeasurable
+public sealed class Stack(Axis axis, float spacing = 0) : Arranger, IMeasurable
 {
     private readonly List<Slot> slots = [];
 
@@ -42,8 +42,7 @@ public sealed class Stack(Axis axis, float spacing = 0) : Component, IMeasurable
         return axis.Vector(length, thickness > 0 ? thickness : axis.Across(content));
     }
 
-    /// <summary>Lays the children out now, for code that needs their places before the frame's end.</summary>
-    public void Arrange()
+    protected override void ArrangeChildren()
     {
         if (FitsContent && !IsSizedByParent())
         {
@@ -63,32 +62,6 @@ public sealed class Stack(Axis axis, float spacing = 0) : Component, IMeasurable
             var offset = axis.Vector(along, Offset(Align, roomAcross - thickness));
             slot.Child.Occupy(room.FromTopLeft(offset, axis.Vector(slot.Length, thickness)));
             along += slot.Length + gap;
-        }
-
-        ArrangeBelow(Owner);
-    }
-
-    // The outermost stack arranges those below it, because each must know its own size first.
-    protected override void OnLayout()
-    {
-        if (Handlers.Nearest<Stack>(Owner.Parent) is null)
-        {
-            Arrange();
-        }
-    }
-
-    private static void ArrangeBelow(SceneObject parent)
-    {
-        foreach (var child in parent.ChildList)
-        {
-            if (child.Get<Stack>() is { IsRunning: true } stack)
-            {
-                stack.Arrange();
-            }
-            else if (child.Active)
-            {
-                ArrangeBelow(child);
-            }
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Quadrille.Host.Graphics;
+using Quadrille.Host.Interface;
 
 namespace Quadrille.Host.Text;
 
@@ -8,7 +9,7 @@ namespace Quadrille.Host.Text;
 /// Draws a text in its object's rectangle. Where that has no width or no height, the text takes all the room it needs
 /// that way. Its measurements are always up to date, and it is only laid out again when something has changed.
 /// </summary>
-public sealed class Label : Visual
+public sealed class Label : Visual, IMeasurable
 {
     /// <summary>What numbers and times are made of, for <see cref="Prewarm"/>.</summary>
     public const string Digits = "0123456789,.:+-";
@@ -136,6 +137,14 @@ public sealed class Label : Visual
         atlas.Prewarm(layout.Glyphs);
         atlas.Prewarm(Layout.Glyphs);
         prewarmed = (others, atlas.Generation);
+    }
+
+    public Vector2 Measure(float maxWidth)
+    {
+        var width = Math.Min(MathF.Ceiling(PreferredSize.X), maxWidth);
+        var wrapsOtherwise = Wrap && (Box.Width < width - 1 || Box.Width > maxWidth + 1);
+        var height = (wrapsOtherwise ? LayOut(new Rect(0, 0, width, 0)) : Layout).PreferredSize.Y;
+        return new Vector2(width, MathF.Ceiling(height));
     }
 
     /// <summary>Where in the object's space a caret stands when so many characters lie before it.</summary>
