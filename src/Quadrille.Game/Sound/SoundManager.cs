@@ -118,7 +118,7 @@ public sealed class SoundManager : Component
 
     public void UnpauseMusic() => music.Incoming?.Resume();
 
-    /// <summary>Flips <see cref="MusicOn"/>, and stops or starts the music with it. The setting is not stored.</summary>
+    /// <summary>Flips <see cref="MusicOn"/>, and stops or starts the music with it. It is not stored.</summary>
     public void SwitchMusicState() => music.Switch();
 
     /// <param name="fileName">A song's path, from <see cref="Const.GetSongPath"/>.</param>

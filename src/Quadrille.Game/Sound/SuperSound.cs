@@ -22,7 +22,7 @@ public sealed class SuperSound : Component
     private readonly SoundSource musicSource = Engine.Mixer.CreateSource();
     private double startPosition;
 
-    /// <summary>When the music left <see cref="startPosition"/>, by the scaled clock; null while it stands there.</summary>
+    /// <summary>When the music left <see cref="startPosition"/>, by the scaled clock; null until it does.</summary>
     private double? startTime;
 
     private double? syncCheckPosition;
@@ -47,7 +47,7 @@ public sealed class SuperSound : Component
     /// </summary>
     public double GameTime => startPosition + (Engine.Time.Now - startTime ?? 0);
 
-    /// <summary>With no latency stored, stores the audio device's own delay, so that a first run is on time.</summary>
+    /// <summary>With no latency stored, stores the audio device's delay, so that a first run is on time.</summary>
     public static void StoreDefaultLatency()
     {
         if (!Engine.Prefs.Has(GameDataManager.LatencyKey))
@@ -64,7 +64,7 @@ public sealed class SuperSound : Component
 
     public void Reset() => LoadMusic(null);
 
-    /// <summary>Starts the song so that its beginning is heard after a delay, allowing for the stored latency.</summary>
+    /// <summary>Has the song's beginning heard after a delay, allowing for the stored latency.</summary>
     public void PlayMusic(double delay) => SetPosition(-(GameDataManager.LatencyTime + delay), andStop: false);
 
     /// <summary>Plays on at once from where the music stands.</summary>

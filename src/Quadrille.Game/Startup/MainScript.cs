@@ -10,7 +10,7 @@ public sealed class MainScript : Component
     private const float SmallScreenHeight = 960;
     private const float MediumScreenHeight = 1280;
 
-    /// <summary>How many of a texture's finest levels this screen can spare. Atlases have one level, and keep it.</summary>
+    /// <summary>How many of a texture's finest levels this screen can spare. An atlas keeps its only one.</summary>
     public int MipmapLimit { get; private set; }
 
     protected override void OnStart()

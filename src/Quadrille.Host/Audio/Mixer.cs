@@ -24,14 +24,14 @@ public sealed class Mixer
         set => SetHalt(ref field, value);
     }
 
-    /// <summary>The host's pause, while the game is in the background. It leaves <see cref="IsPaused"/> alone.</summary>
+    /// <summary>The host's pause, for a game in the background. It leaves <see cref="IsPaused"/> alone.</summary>
     public bool IsSuspended
     {
         get;
         set => SetHalt(ref field, value);
     }
 
-    /// <summary>The clock's time at the start of this frame. Whatever a frame asks of a source counts from then.</summary>
+    /// <summary>The clock's time at the start of this frame. What a frame asks of a source counts from then.</summary>
     internal double Now { get; private set; }
 
     internal bool IsHalted => IsPaused || IsSuspended;
@@ -57,7 +57,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Fills a buffer of left and right samples, whose first leaves the mixer at a time on the clock.</summary>
+    /// <summary>Fills a buffer of left and right samples, whose first leaves at a time on the clock.</summary>
     public void Render(Span<Vector2> output, double time)
     {
         output.Clear();

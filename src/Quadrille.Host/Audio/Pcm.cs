@@ -33,7 +33,7 @@ internal sealed class Pcm
 
     public bool IsComplete => decodedFrames == Format.Frames;
 
-    /// <summary>The left and right sample of a frame; silence outside the clip and where decoding has not got to.</summary>
+    /// <summary>A frame's left and right sample; silence outside the clip and ahead of the decoding.</summary>
     public Vector2 this[int frame]
     {
         get

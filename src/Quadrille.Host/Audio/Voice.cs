@@ -1,6 +1,6 @@
 namespace Quadrille.Host.Audio;
 
-/// <summary>The audio thread's side of a source: it takes the latest <see cref="Playback"/> and makes it sound.</summary>
+/// <summary>The audio thread's side of a source: it makes the latest <see cref="Playback"/> sound.</summary>
 internal sealed class Voice
 {
     /// <summary>How far, in seconds, a sound that keeps time may part from the clock before it is put back.</summary>

@@ -1,6 +1,6 @@
 namespace Quadrille.Content.Sounds;
 
-/// <summary>Notes such as "C5 F#5", struck one every <paramref name="Step"/> seconds; all at once when that is 0.</summary>
+/// <summary>Notes such as "C5 F#5", struck one every <paramref name="Step"/> seconds; all at once for 0.</summary>
 internal sealed record Phrase(Timbre Timbre, string Notes, double Step = 0, double Start = 0, double Level = 1)
 {
     private const double ConcertPitch = 440;

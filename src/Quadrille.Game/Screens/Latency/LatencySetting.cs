@@ -117,6 +117,9 @@ public sealed class LatencySetting : Component
         Place(Content, DefaultTime - seconds, HighestMark, LowestMark);
     }
 
-    private void Place(SceneObject mark, float time, float highest = 0, float lowest = 1) =>
-        mark.Position = mark.Position with { Y = -Math.Clamp(time / clipLength, highest, lowest) * Viewport.Rect.Height };
+    private void Place(SceneObject mark, float time, float highest = 0, float lowest = 1)
+    {
+        var share = Math.Clamp(time / clipLength, highest, lowest);
+        mark.Position = mark.Position with { Y = -share * Viewport.Rect.Height };
+    }
 }

@@ -13,7 +13,7 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
     private const string DeviceBufferFrames = "480";
     private const int MixBufferFrames = 2048;
 
-    /// <summary>A buffer waits behind the one that is playing, and about one more lies in the system's own mixer.</summary>
+    /// <summary>A buffer waits behind the one that is playing, and about one more in the system's mixer.</summary>
     private const int BuffersOfDelay = 2;
 
     private readonly Mixer mixer;
