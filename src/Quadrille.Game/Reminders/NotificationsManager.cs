@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quadrille.Game.Core;
+using Quadrille.Game.Localisation;
 using Quadrille.Game.Player;
 using Quadrille.Host;
 using Quadrille.Host.Notifications;
@@ -55,8 +56,8 @@ public sealed class NotificationsManager : Component
             var time = NextTimeAt(hour, GameDates.Now);
             GameLog.Debug("Notification:{0:yyyy/M/d:H:m}", time);
 
-            // PENDING(LanguageManager): translate both keys
-            Engine.Notifications.Schedule(new Notification(titleKey, textKey, time));
+            Engine.Notifications.Schedule(
+                new Notification(LanguageManager.GetString(titleKey), LanguageManager.GetString(textKey), time));
         }
     }
 }

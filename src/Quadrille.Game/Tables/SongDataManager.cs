@@ -1,3 +1,4 @@
+using Quadrille.Game.Localisation;
 using Quadrille.Game.Player;
 using Quadrille.Host.Logging;
 
@@ -17,9 +18,8 @@ public sealed class SongDataManager : TableManager<SongData, SongDataManager>
     private SongData[] firstOrder = [];
     private SongData[] secondOrder = [];
 
-    // PENDING(LanguageManager): pass LanguageManager.UsedLanguage in place of ""
     public SongDataManager()
-        : base(TableNameOf(RegionOf("", GameDataManager.CountryCode))) => Sort();
+        : base(TableNameOf(RegionOf(LanguageManager.UsedLanguage, GameDataManager.CountryCode))) => Sort();
 
     internal SongDataManager(SongData[] songs)
         : base(TableNameOf(SongRegion.EN), songs) => Sort();

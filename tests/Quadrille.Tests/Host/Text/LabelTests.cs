@@ -1,0 +1,104 @@
+using Quadrille.Host;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Platform.Headless;
+using Quadrille.Host.Scenes;
+using Quadrille.Host.Text;
+using Quadrille.Tests.Support;
+
+namespace Quadrille.Tests.Host.Text;
+
+public sealed class LabelTests
+{
+    [IsolatedFact]
+    public void InkLiesWhereTheAlignmentSaysAndIsSharpAtAnyWindowSize()
+    {
+        using var host = new TestHost();
+        var label = host.Add(new Label("I", fontSize: 100, FontWeight.ExtraBold) { Alignment = TextAlignment.TopRight });
+        label.Owner.Sized(600, 400).At(Anchor.BottomLeft);
+
+        foreach (int height in (int[])[960, 1333, 2400])
+        {
+            Engine.Display.Fit(windowWidth: 5000, height);
+            host.Step();
+            var picture = Screenshot.Take();
+            var area = label.ShownArea.Transform(label.Owner.WorldMatrix);
+            float pixel = 1 / Engine.Display.PixelsPerUnit;
+            float[] across = [.. Enumerable.Range(0, (int)(area.Width / pixel))
+                .Select(i => picture.ColorAt(new Vector2(area.Min.X + (i * pixel), area.Centre.Y)).R)];
+
+            Assert.Equal(0, Vector2.Distance(new Vector2(600, 400), area.Max), tolerance: 0.01f);
+            Assert.Contains(across, shade => shade > 0.99f);
+            Assert.InRange(across.Count(shade => shade is > 0.01f and < 0.99f), 0, 2);
+        }
+    }
+
+    [IsolatedFact]
+    public void MeasurementsFollowTheBoxAndTheTextWithoutAFrame()
+    {
+        using var host = new TestHost();
+        var label = host.Add(new Label("Next song"));
+        Assert.False(label.Overflows);
+
+        label.Owner.Sized(label.PreferredSize.X - 10, 0);
+        Assert.True(label.Overflows);
+
+        label.SetNumber(-1280, "N0", prefix: "(", suffix: ")");
+        Assert.Equal(("(-1,280)", false), (label.Text, label.Overflows));
+    }
+
+    [IsolatedFact]
+    public void APrewarmedScoreNeitherPaintsNorAllocatesAsItCountsAndPulses()
+    {
+        using var host = new TestHost();
+        var label = host.Add(new Label("0", fontSize: 50));
+        label.Owner.Centred();
+        label.Prewarm(Label.Digits + "×");
+        Engine.Display.Fit(720, 1280);
+        label.SetNumber(1, "N0");
+        host.Step();
+        int painted = Engine.Renderer.Glyphs.GlyphCount;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int score = 1; score < 200_000; score += 997)
+        {
+            label.SetNumber(score, "N0", suffix: "×");
+            label.Owner.Scale = new Vector2(1 + (score % 5 * 0.1f));
+            host.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(painted, Engine.Renderer.Glyphs.GlyphCount);
+    }
+
+    [IsolatedFact]
+    public void CardsAndTextsOfAnyScriptShareADrawCall()
+    {
+        using var host = new TestHost();
+        foreach (string text in (string[])["Play", "اللغة", "ไทย", "日本語", "Русский"])
+        {
+            host.Screen.AddChild(new SceneObject("Card").Sized(400).Centred())
+                .With(new Label(text, fontSize: 30 + text.Length), new Shape(Color.White, radius: 36));
+        }
+
+        host.Step();
+
+        Assert.Equal(1, Engine.Renderer.Batch.DrawCallCount);
+    }
+
+    [IsolatedFact]
+    public void AFullAtlasStartsAfreshAndTheTextStillShows()
+    {
+        using var host = new TestHost();
+        var label = host.Add(new Label("I", weight: FontWeight.ExtraBold));
+        label.Owner.Centred();
+        int generation = Engine.Renderer.Glyphs.Generation;
+
+        for (label.FontSize = 1200; Engine.Renderer.Glyphs.Generation == generation; label.FontSize++)
+        {
+            Assert.True(label.FontSize < 2000, "The atlas grows without end.");
+            host.Step();
+        }
+
+        Assert.Equal(1, Screenshot.Take().ColorAt(Display.Screen.Centre).R, tolerance: 0.01f);
+    }
+}
