@@ -95,15 +95,17 @@ public sealed class QuadBatch
 
     public void AddTriangle(int a, int b, int c)
     {
-        indices.AddRange([a, b, c]);
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
         Current.IndexCount += 3;
     }
 
     /// <summary>Four vertices, in order round the edge.</summary>
     public void AddQuad(int a, int b, int c, int d)
     {
-        indices.AddRange([a, b, c, a, c, d]);
-        Current.IndexCount += 6;
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
     }
 
     internal void Clear()

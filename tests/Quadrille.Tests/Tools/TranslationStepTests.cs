@@ -1,7 +1,7 @@
 using System.Text;
 using Quadrille.Content.Packing;
 using Quadrille.Game.Localisation;
-using Quadrille.Tests.Support;
+using Quadrille.Game.Tables;
 
 namespace Quadrille.Tests.Tools;
 
@@ -13,13 +13,8 @@ public sealed class TranslationStepTests : IDisposable
 
     public TranslationStepTests()
     {
-        Directory.CreateDirectory(Path.Combine(content.Path, "translations"));
-        var fonts = Directory.CreateDirectory(Path.Combine(content.Path, "fonts"));
-        foreach (var font in new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "Content", "Fonts")).GetFiles())
-        {
-            font.CopyTo(Path.Combine(fonts.FullName, font.Name));
-        }
-
+        Directory.CreateDirectory(content["translations"]);
+        ShippedFonts.CopyTo(content["fonts"]);
         Write("en", English);
     }
 
@@ -30,9 +25,11 @@ public sealed class TranslationStepTests : IDisposable
     {
         Write("fr", "Win\t\"Gagne\" {0} \"pièces\"\r\nPlay\tJouer\r\n");
 
-        var table = Pack();
+        var rows = TableParser.ParseValue<LanguageData>(Pack())!;
 
-        Assert.Contains("Play\t\t\t\tPlay\tJouer\t", table);
+        Assert.Equal(
+            [("Play", "Play", "Jouer", null), ("Win", "Win {0} coins", "\"Gagne\" {0} \"pièces\"", null)],
+            rows.Select(row => (row.Key, row.English, row.French, row.German)));
     }
 
     [Theory]
@@ -52,8 +49,7 @@ public sealed class TranslationStepTests : IDisposable
         Assert.Contains(expected, Assert.Throws<ContentException>(Pack).Message);
     }
 
-    private void Write(string code, string text) =>
-        File.WriteAllText(Path.Combine(content.Path, "translations", code + ".tsv"), text);
+    private void Write(string code, string text) => File.WriteAllText(content[$"translations/{code}.tsv"], text);
 
     private string Pack()
     {

@@ -3,7 +3,6 @@ using Quadrille.Host.Graphics;
 using Quadrille.Host.Platform.Headless;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Text;
-using Quadrille.Tests.Support;
 
 namespace Quadrille.Tests.Host.Text;
 

@@ -7,7 +7,7 @@ public sealed class TextLayoutTests : IDisposable
     private const float Endless = float.PositiveInfinity;
     private static readonly TextStyle Plain = new(FontSize: 40);
 
-    private readonly FontLibrary fonts = new(Path.Combine(AppContext.BaseDirectory, "Content", "Fonts"));
+    private readonly FontLibrary fonts = new(ShippedFonts.Folder);
 
     public void Dispose() => fonts.Dispose();
 
