@@ -38,7 +38,8 @@ internal static class FontCheck
     }
 
     private static bool CanShow(FontFamily font, string text) => text.EnumerateRunes().All(character =>
-        Engine.Fonts.HasGlyph(font, character.Value) || (character.IsBmp && Dispensable.Contains((char)character.Value)));
+        Engine.Fonts.HasGlyph(font, character.Value)
+        || (character.IsBmp && Dispensable.Contains((char)character.Value)));
 
     private readonly record struct FontLanguagePair(FontFamily Font, string Language);
 

@@ -118,7 +118,7 @@ public static class LanguageManager
         string key, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None) =>
         GetString(key, oldVals: [], newVals, textFormatting);
 
-    /// <summary>The text with each old value replaced by its new one. New values that are left over follow it.</summary>
+    /// <summary>The text with each old value replaced by its new one. New values left over follow it.</summary>
     public static string GetString(
         string key,
         IReadOnlyList<string> oldVals,

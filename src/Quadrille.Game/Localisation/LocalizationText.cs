@@ -28,7 +28,7 @@ public sealed class LocalizationText(string key = "") : Component
     /// <summary>Texts that share a tag are all shown as small as the smallest of them.</summary>
     public string Tag { get; init; } = "";
 
-    /// <summary>Whether to shrink a text that does not fit: as far as it takes, unless the label has a minimum.</summary>
+    /// <summary>Whether to shrink a text until it fits, or reaches the label's own minimum.</summary>
     public bool Resize { get; init; } = true;
 
     public WrapMode WrapMode { get; init; }
@@ -45,7 +45,8 @@ public sealed class LocalizationText(string key = "") : Component
     }
 
     /// <summary>Shows another key, followed by any values.</summary>
-    public void SetKey(string key, IReadOnlyList<string>? textToInsert = null, IReadOnlyList<string>? textToReplace = null)
+    public void SetKey(
+        string key, IReadOnlyList<string>? textToInsert = null, IReadOnlyList<string>? textToReplace = null)
     {
         (Key, TextToInsert, TextToReplace) = (key, textToInsert ?? [], textToReplace ?? []);
         Refresh();

@@ -15,6 +15,9 @@ public sealed class InputQueue
 
     internal List<Key> Keys { get; } = new(capacity: 16);
 
+    /// <summary>For each of <see cref="Keys"/>, how much of <see cref="Text"/> came before it.</summary>
+    internal List<int> TypedBefore { get; } = new(capacity: 16);
+
     internal float Wheel { get; set; }
 
     internal string Text { get; set; } = "";
@@ -46,6 +49,7 @@ public sealed class InputQueue
     public void PressKey(Key key)
     {
         Keys.Add(key);
+        TypedBefore.Add(Text.Length);
         if (key <= Key.K && !Engine.Input.IsTyping)
         {
             Press((int)key, Vector2.Zero);

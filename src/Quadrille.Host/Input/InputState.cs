@@ -8,6 +8,7 @@ public sealed class InputState
 {
     private readonly List<Touch> touches = new(capacity: 16);
     private readonly List<Key> keys = new(capacity: 16);
+    private readonly List<int> typedBefore = new(capacity: 16);
     private readonly HashSet<int> waitingFingers = new(capacity: 16);
 
     public InputQueue Queue { get; } = new();
@@ -24,6 +25,9 @@ public sealed class InputState
     public float Wheel { get; private set; }
 
     public string TypedText { get; private set; } = "";
+
+    /// <summary>For each of <see cref="Keys"/>, how much of <see cref="TypedText"/> came before it.</summary>
+    public ReadOnlySpan<int> TypedBefore => CollectionsMarshal.AsSpan(typedBefore);
 
     public string Composition => Queue.Composition;
 
@@ -53,6 +57,9 @@ public sealed class InputState
         keys.Clear();
         keys.AddRange(Queue.Keys);
         Queue.Keys.Clear();
+        typedBefore.Clear();
+        typedBefore.AddRange(Queue.TypedBefore);
+        Queue.TypedBefore.Clear();
 
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))

@@ -8,7 +8,7 @@ namespace Quadrille.Host.Text;
 /// </summary>
 internal sealed class GlyphAtlas
 {
-    /// <summary>Small glyphs are painted at this many shifts within a pixel, or their spacing would look uneven.</summary>
+    /// <summary>Small glyphs are painted at this many shifts within a pixel, to keep their spacing even.</summary>
     private const int SmallGlyphPhases = 4;
     private const float LargeGlyphPixels = 48;
 

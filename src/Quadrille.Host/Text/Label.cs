@@ -118,7 +118,8 @@ public sealed class Label : Visual, IMeasurable
     {
         Span<char> line = stackalloc char[prefix.Length + MaxNumberLength + suffix.Length];
         prefix.CopyTo(line);
-        number.TryFormat(line.Slice(prefix.Length, MaxNumberLength), out int digits, format, CultureInfo.InvariantCulture);
+        var room = line.Slice(prefix.Length, MaxNumberLength);
+        number.TryFormat(room, out int digits, format, CultureInfo.InvariantCulture);
         suffix.CopyTo(line[(prefix.Length + digits)..]);
         SetText(line[..(prefix.Length + digits + suffix.Length)]);
     }
@@ -176,7 +177,8 @@ public sealed class Label : Visual, IMeasurable
     private TextLayout LayOut(Rect box)
     {
         var room = new Vector2(RoomIn(box.Width), RoomIn(box.Height));
-        var (style, frame) = (Style, new TextFrame(room, Alignment, Wrap, LineSpacing, MinFontSize, SizeLimit, Ellipsis));
+        var style = Style;
+        var frame = new TextFrame(room, Alignment, Wrap, LineSpacing, MinFontSize, SizeLimit, Ellipsis);
         if (arranged != (style, frame))
         {
             layout.Arrange(Characters, style, frame, Engine.Fonts);

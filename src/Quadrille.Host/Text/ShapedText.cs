@@ -114,7 +114,8 @@ internal sealed class ShapedText
             }
 
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * unit;
-            glyphs.Add(new Glyph(face, (ushort)shapes[i].Codepoint, letter.Scale, offset + new Vector2(letter.Advance, 0)));
+            offset.X += letter.Advance;
+            glyphs.Add(new Glyph(face, (ushort)shapes[i].Codepoint, letter.Scale, offset));
             letter.Advance += positions[i].XAdvance * unit;
             HasMissingGlyphs |= shapes[i].Codepoint == 0;
         }

@@ -170,7 +170,8 @@ internal sealed class TextLayout
                 edges[line.Start + i] = pen.X * FontSize;
                 foreach (var glyph in shaped.GlyphsOf(letters[i]))
                 {
-                    glyphs.Add(glyph with { Size = glyph.Size * FontSize, Position = (pen + glyph.Position) * FontSize });
+                    var position = (pen + glyph.Position) * FontSize;
+                    glyphs.Add(glyph with { Size = glyph.Size * FontSize, Position = position });
                 }
 
                 pen.X += letters[i].Advance;

@@ -31,7 +31,7 @@ internal sealed partial class TranslationFile
 
     public string this[string key] => entries[key].Text;
 
-    /// <summary>Refuses other keys than the original has, and a text that takes other values than its original.</summary>
+    /// <summary>Refuses keys or placeholders that differ from the original's.</summary>
     public void CheckAgainst(TranslationFile original)
     {
         foreach (var (key, (text, line)) in entries)
@@ -60,8 +60,8 @@ internal sealed partial class TranslationFile
         {
             foreach (var character in text.EnumerateRunes().Where(rune => !fonts.Covers(rune.Value, Language.Script)))
             {
-                throw new ContentException(
-                    path, line, $"No shipped font has '{character}' (U+{character.Value:X4}). Run content/fonts/subset.py.");
+                string name = $"'{character}' (U+{character.Value:X4})";
+                throw new ContentException(path, line, $"No shipped font has {name}. Run content/fonts/subset.py.");
             }
         }
     }

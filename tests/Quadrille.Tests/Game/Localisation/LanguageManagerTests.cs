@@ -37,7 +37,8 @@ public sealed class LanguageManagerTests
         Array.ForEach(["pt-br", "Chinese", "SA", "Hebrew"], LanguageManager.UseLanguage);
 
         Assert.Equal(
-            ["Portuguese \u200EJogar agora mesmo", "Chinese \u200E开始", "Arabic \u200Fبعلا", "English \u200EPlay"], heard);
+            ["Portuguese \u200EJogar agora mesmo", "Chinese \u200E开始", "Arabic \u200Fبعلا", "English \u200EPlay"],
+            heard);
     }
 
     [IsolatedFact]
@@ -60,6 +61,7 @@ public sealed class LanguageManagerTests
         using var game = new TranslatedHost(withTable: false);
         Engine.Prefs.SetString(LanguageManager.UsedLanguageKey, "Russian");
 
-        Assert.Equal(("Next", "English", "Russian"), (LanguageManager.GetString("Next"), LanguageManager.UsedLanguage, Stored));
+        Assert.Equal("Next", LanguageManager.GetString("Next"));
+        Assert.Equal(("English", "Russian"), (LanguageManager.UsedLanguage, Stored));
     }
 }

@@ -12,7 +12,7 @@ public sealed class LabelTests
     public void InkLiesWhereTheAlignmentSaysAndIsSharpAtAnyWindowSize()
     {
         using var host = new TestHost();
-        var label = host.Add(new Label("I", fontSize: 100, FontWeight.ExtraBold) { Alignment = TextAlignment.TopRight });
+        var label = host.Add(new Label("I", 100, FontWeight.ExtraBold) { Alignment = TextAlignment.TopRight });
         label.Owner.Sized(600, 400).At(Anchor.BottomLeft);
 
         foreach (int height in (int[])[960, 1333, 2400])
@@ -43,6 +43,18 @@ public sealed class LabelTests
 
         label.SetNumber(-1280, "N0", prefix: "(", suffix: ")");
         Assert.Equal(("(-1,280)", false), (label.Text, label.Overflows));
+    }
+
+    [IsolatedFact]
+    public void ABoxOfTheMeasuredSizeHoldsTheWrappedText()
+    {
+        using var host = new TestHost();
+        var label = host.Add(new Label("Tap the tiles in time with the music") { Wrap = true });
+
+        label.Owner.Size = label.Measure(maxWidth: 400);
+
+        Assert.Equal(("Tap the tiles in time\nwith the music", false), (label.ShownText, label.Overflows));
+        Assert.Equal(label.ShownArea.Height, label.Owner.Size.Y, tolerance: 1f);
     }
 
     [IsolatedFact]
