@@ -12,6 +12,9 @@ public sealed class HeadlessPlatform : IPlatform
 
     public double Now { get; private set; }
 
+    /// <summary>Moves the date alone, without hours of sound being mixed on the way.</summary>
+    public TimeSpan DateShift { get; set; }
+
     public bool IsSteppedByHand => true;
 
     public TimeProvider Dates { get; }
@@ -45,6 +48,6 @@ public sealed class HeadlessPlatform : IPlatform
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-        public override DateTimeOffset GetUtcNow() => start.AddSeconds(platform.Now);
+        public override DateTimeOffset GetUtcNow() => start.AddSeconds(platform.Now) + platform.DateShift;
     }
 }
