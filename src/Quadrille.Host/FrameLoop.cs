@@ -9,6 +9,7 @@ namespace Quadrille.Host;
 public sealed class FrameLoop : IDisposable
 {
     private readonly IPlatform platform;
+    private bool hasQuit;
     private bool isClosed;
 
     /// <exception cref="FolderInUseException">Another process has the data folder.</exception>
@@ -36,14 +37,23 @@ public sealed class FrameLoop : IDisposable
         }
     }
 
-    /// <summary>Raises pause and quit, and saves the preferences.</summary>
+    /// <summary>Raises pause and quit, once. The engine stays open until the loop is disposed.</summary>
+    public void Quit()
+    {
+        if (!hasQuit)
+        {
+            hasQuit = true;
+            Engine.Mixer.BeginFrame(platform.Now);
+            Engine.Lifecycle.End();
+        }
+    }
+
     public void Dispose()
     {
+        Quit();
         if (!isClosed)
         {
             isClosed = true;
-            Engine.Mixer.BeginFrame(platform.Now);
-            Engine.Lifecycle.End();
             Engine.Close();
         }
     }

@@ -1,6 +1,9 @@
 using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
+using Quadrille.Game.Localisation;
 using Quadrille.Game.Player;
+using Quadrille.Game.Screens.Hint;
+using Quadrille.Game.Screens.Loading;
 using Quadrille.Host;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Timing;
@@ -40,7 +43,7 @@ internal sealed class RewardedVideo(Component manager, AdNetwork network)
         waiting?.Stop();
         if (wait && !network.IsAdVideoAvailable())
         {
-            // PENDING(AdWaitingWnd): GlobalFunc.OpenWnd<AdWaitingWnd>();
+            GlobalFunc.OpenWnd<AdWaitingWnd>();
             waiting = manager.StartRoutine(WaitForVideo());
         }
         else
@@ -95,7 +98,7 @@ internal sealed class RewardedVideo(Component manager, AdNetwork network)
 
     private void ShowOrRefuse()
     {
-        // PENDING(AdWaitingWnd): close it if it is open
+        AdWaitingWnd.Existing?.Close();
         if (network.IsAdVideoAvailable())
         {
             isRewarded = false;
@@ -108,7 +111,7 @@ internal sealed class RewardedVideo(Component manager, AdNetwork network)
             request.Answer(false);
             Track(EventName.ad_reward_click);
 
-            // PENDING(HintBoxWnd): show the hint with the text of the key "NoVideoAtTheMoment"
+            HintBoxWnd.Show(LanguageManager.GetString("NoVideoAtTheMoment"));
         }
     }
 

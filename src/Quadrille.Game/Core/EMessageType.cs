@@ -8,4 +8,7 @@ public static class EMessageType
 
     /// <summary>A counter of the currency bar shows a new value.</summary>
     public const string ResourceChanged = nameof(ResourceChanged);
+
+    /// <summary>The recipient to which both are addressed.</summary>
+    public const string InterfaceRecipient = "UI";
 }

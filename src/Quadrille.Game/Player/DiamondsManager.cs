@@ -11,7 +11,6 @@ public sealed class DiamondsManager : Singleton<DiamondsManager>
     public const int AdRewardAmount = 100;
 
     private const string AdsWatchedKey = "usedDiamondsVideoAdsCounter";
-    private const string InterfaceRecipient = "UI";
 
     /// <summary>Raised with the new value of whichever balance changed.</summary>
     public event Action<int>? OnCrownValueUpdate;
@@ -63,6 +62,6 @@ public sealed class DiamondsManager : Singleton<DiamondsManager>
     {
         GameDataManager.SetInt(key, balance);
         OnCrownValueUpdate?.Invoke(balance);
-        Engine.Bus.Send(EMessageType.UpdateResource, (int)resource, recipient: InterfaceRecipient);
+        Engine.Bus.Send(EMessageType.UpdateResource, (int)resource, recipient: EMessageType.InterfaceRecipient);
     }
 }

@@ -7,6 +7,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    public float Brightness => 0.299f * R + 0.587f * G + 0.114f * B;
+
+    public Color Grey => new(Brightness, Brightness, Brightness, A);
+
     /// <summary>From a literal such as <c>0x7C5CFF</c>.</summary>
     public static Color Hex(int rgb, float alpha = 1f) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);

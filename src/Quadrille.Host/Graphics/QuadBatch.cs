@@ -11,6 +11,7 @@ public sealed class QuadBatch
     private readonly Texture plain = Texture.Blank(1, 1);
     private float opacity;
     private float light;
+    private bool isGrey;
     private Rect clip;
 
     internal QuadBatch()
@@ -82,6 +83,7 @@ public sealed class QuadBatch
     /// <summary>Gives the vertex's number. Numbers run on by one until the next texture is used.</summary>
     public int AddVertex(Vector2 position, Color color, Vector2 texturePoint)
     {
+        color = isGrey ? color.Grey : color;
         var alpha = Math.Clamp(color.A * opacity, 0, 1);
         if (light != 0)
         {
@@ -119,6 +121,7 @@ public sealed class QuadBatch
     {
         Transform = item.ToScreen * toPixels;
         IsAdditive = item.Visual.IsAdditive;
+        isGrey = item.Visual.IsGrey;
         opacity = item.Opacity;
         light = item.Light;
         var area = item.Clip.Transform(toPixels);

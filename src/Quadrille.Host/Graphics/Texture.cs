@@ -101,7 +101,7 @@ public sealed class Texture : IDisposable
     {
         foreach (ref var pixel in MemoryMarshal.Cast<byte, (byte R, byte G, byte B, byte A)>(pixels))
         {
-            pixel.R = pixel.G = pixel.B = (byte)(0.299f * pixel.R + 0.587f * pixel.G + 0.114f * pixel.B);
+            pixel.R = pixel.G = pixel.B = (byte)new Color(pixel.R, pixel.G, pixel.B).Brightness;
         }
     }
 }

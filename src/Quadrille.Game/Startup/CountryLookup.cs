@@ -1,0 +1,47 @@
+using System.Text.Json;
+using Quadrille.Game.Core;
+using Quadrille.Game.Player;
+using Quadrille.Host;
+using Quadrille.Host.Logging;
+using Quadrille.Host.Timing;
+
+namespace Quadrille.Game.Startup;
+
+/// <summary>Asks the configured service for the player's country, at each launch until one is stored.</summary>
+internal static class CountryLookup
+{
+    public static IEnumerable<Wait> LoadCountryInfo()
+    {
+        var address = GameSettings.Current.CountryLookupUrl;
+        if (address.Length == 0 || GameDataManager.CountryCode.Length > 0)
+        {
+            yield break;
+        }
+
+        var request = Engine.Http.Get(address);
+        yield return Wait.Until(() => request.IsDone);
+        if (request.Error is { } error)
+        {
+            HostLog.Error(error);
+        }
+        else if (CountryIn(request.Text) is { } country)
+        {
+            GameDataManager.CountryCode = country.ToUpperInvariant();
+            HostLog.Info($"LoadCountryInfo:{request.Text},{GameDataManager.CountryCode}");
+        }
+    }
+
+    private static string? CountryIn(string answer)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Place>(answer, JsonSerializerOptions.Web)?.Country;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record Place(string? Country);
+}

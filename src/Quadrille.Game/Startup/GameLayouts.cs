@@ -1,0 +1,22 @@
+using Quadrille.Game.Widgets.Kit;
+using Quadrille.Host;
+using Quadrille.Host.Scenes;
+
+namespace Quadrille.Game.Startup;
+
+/// <summary>Every layout that is asked for by name.</summary>
+internal static class GameLayouts
+{
+    public static void Register()
+    {
+        Add("BackgroundExtWnd", () => Ui.Backdrop("BackgroundExtWnd"));
+        Add("UIResourceBar", Screens.Bars.BarLayouts.ResourceBar);
+        Add("UIMainMenu", Screens.Bars.BarLayouts.MainMenu);
+        Add("HintBoxWnd", Screens.Hint.HintBoxLayout.Build);
+        Add("EmptyForLoadingWnd", Screens.Loading.LoadingLayouts.Overlay);
+        Add("LoadingWnd", Screens.Loading.LoadingLayouts.SongLoading);
+        Add("AdWaitingWnd", Screens.Loading.LoadingLayouts.AdWaiting);
+    }
+
+    private static void Add(string name, Func<SceneObject> build) => Engine.Layouts.Register(name, build);
+}

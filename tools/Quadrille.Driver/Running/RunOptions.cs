@@ -1,0 +1,37 @@
+using Quadrille.Game.Core;
+using Quadrille.Game.Localisation;
+using Quadrille.Game.Player;
+using Quadrille.Host;
+using Quadrille.Host.Platform.Headless;
+
+namespace Quadrille.Driver.Running;
+
+/// <summary>The machine and the player that a run begins with.</summary>
+public sealed record RunOptions
+{
+    /// <summary>Goes straight into the first song.</summary>
+    public static readonly RunOptions NewPlayer = new();
+
+    /// <summary>Has finished the first song, and so arrives at the home screen.</summary>
+    public static readonly RunOptions ReturningPlayer = NewPlayer.Having(() => GameDataManager.UserGuide = 1);
+
+    /// <summary>Null is a fresh folder, which is deleted with the run.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Null is the content that ships.</summary>
+    public string? ContentFolder { get; init; }
+
+    public GameSettings Settings { get; init; } = new();
+
+    public int Seed { get; init; } = 1;
+
+    public DateTimeOffset Date { get; init; } = HeadlessPlatform.UsualStart;
+
+    internal Action? Prepare { get; private init; }
+
+    /// <summary>Stores something for the player before the first frame.</summary>
+    public RunOptions Having(Action prepare) => this with { Prepare = Prepare + prepare };
+
+    public RunOptions Speaking(string language) =>
+        Having(() => Engine.Prefs.SetString(LanguageManager.UsedLanguageKey, language));
+}

@@ -1,0 +1,10 @@
+namespace Quadrille.Driver.Tour;
+
+/// <summary>The way through every screen. After the first song, each leg begins and ends on the home screen.</summary>
+public static class TourRoute
+{
+    public static void Walk(Tourist tourist)
+    {
+        tourist.Look("SplashScene", settleSeconds: 0.5).WaitOutSplash();
+    }
+}
