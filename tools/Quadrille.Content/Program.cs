@@ -1,4 +1,5 @@
 using Quadrille.Content.Art;
+using Quadrille.Content.Notes;
 using Quadrille.Content.Packing;
 using Quadrille.Content.Sounds;
 using Quadrille.Host.Commands;
@@ -8,4 +9,5 @@ return Command.Dispatch(args,
     ArtCommand.Definition,
     SoundsCommand.Definition,
     PackCommand.Definition,
+    NotesCommand.Definition,
 ]);
