@@ -1,5 +1,5 @@
 using Quadrille.Game.Core;
-using Quadrille.Game.Player;
+using Quadrille.Game.Sound;
 using Quadrille.Game.Startup;
 using Quadrille.Host;
 using Quadrille.Host.Logging;
@@ -24,11 +24,7 @@ public sealed class GameSetup : IDisposable
         OutsideServices.Current = Services.Services;
 
         // The game's own default is a phone's delay, which would put every tap on a desktop out of time.
-        if (!Engine.Prefs.Has(GameDataManager.LatencyKey))
-        {
-            GameDataManager.LatencyTime = (float)platform.Device.AudioDelay;
-        }
-
+        SuperSound.StoreDefaultLatency();
         GameScenes.Begin();
     }
 

@@ -27,6 +27,7 @@ public static class GameScenes
         UIRootLayout.Build(),
         Holding(new MainScript()),
         Holding(new SoundManager()),
+        Holding(new SuperSound()),
         Holding(new Player.DailyCountdownTimer()),
         // PENDING(LevelManager): Holding(new LevelManager()), Holding(new GameManager()),
         AdsLayout.Build());

@@ -95,7 +95,7 @@ public sealed class LatencySetting : Component
         }
 
         Place(Line, timeCount);
-        if (Engine.Input.Touches is [{ Phase: TouchPhase.Began } touch, ..] && IsOnBeatPad(touch))
+        if (Engine.Input.Touches is [{ Phase: TouchPhase.Began } touch, ..] && !IsOnControl(touch))
         {
             Place(PreLine, DefaultTime - Round(DefaultTime - timeCount));
         }
@@ -108,7 +108,7 @@ public sealed class LatencySetting : Component
     private static float Round(float seconds) =>
         (int)((seconds + (seconds > 0 ? RoundingSlack : -RoundingSlack)) * StepsPerSecond) / StepsPerSecond;
 
-    private bool IsOnBeatPad(Touch touch) => touch.IsKey || Viewport.WorldRect.Contains(touch.Position);
+    private static bool IsOnControl(Touch touch) => !touch.IsKey && Engine.Pointer.TargetAt(touch.Position) is not null;
 
     private void UpdateDelay(float seconds)
     {
