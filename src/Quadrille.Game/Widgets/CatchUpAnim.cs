@@ -24,6 +24,7 @@ public abstract class CatchUpAnim : Component
 
     protected void HeadFor(bool shown)
     {
+        EnsureSetUp();
         startTime = Engine.Time.RealNow;
         IsShown = shown;
         Enabled = true;

@@ -58,7 +58,6 @@ public sealed class GuiRectAnim(AnimDirection direction) : CatchUpAnim, IShowabl
 
     public void Hide(Action? onComplete = null)
     {
-        EnsureSetUp();
         HeadFor(shown: false);
         onComplete?.Invoke();
     }

@@ -1,3 +1,4 @@
+using Quadrille.Game.Effects;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Scenes;
 
@@ -16,7 +17,8 @@ internal static class UIRootLayout
         return new SceneObject("UIRoot")
             .With(new UIRoot(camera, canvases))
             .With(new SceneObject("UICamera").With(camera))
-            .With(canvases.Values.Select(canvas => canvas.Owner));
+            .With(canvases.Values.Select(canvas => canvas.Owner))
+            .With(new SceneObject("Particles").With(new ParticlesManager()));
     }
 
     private static Canvas Layer(ECanvasLayer layer) =>

@@ -32,6 +32,9 @@ public sealed class ParticleEmitter : Visual
     /// <summary>Where the next are born. Moving this, unlike moving the object, leaves the others behind.</summary>
     public Vector2 Origin { get; set; }
 
+    /// <summary>A limit on those alive at once, below the look's capacity.</summary>
+    public int MaxParticles { get; set; } = int.MaxValue;
+
     public int LiveCount { get; private set; }
 
     public void Burst() => Emit(look.BurstCount, Origin);
@@ -96,7 +99,7 @@ public sealed class ParticleEmitter : Visual
 
     private void Emit(int count, Vector2 at)
     {
-        for (; count > 0 && LiveCount < particles.Length; count--)
+        for (; count > 0 && LiveCount < Math.Min(particles.Length, MaxParticles); count--)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(look.Direction + Within(look.Spread)));
             particles[LiveCount++] = new Particle

@@ -10,6 +10,9 @@ public sealed class Toggle(bool isOn = false) : Button
     /// <summary>Raised for every change, by click or by code. In a group, the one that goes off is heard first.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised for silent changes too, for whatever draws the toggle.</summary>
+    public event Action<bool>? Shown;
+
     public bool IsOn
     {
         get => isOn;
@@ -75,5 +78,6 @@ public sealed class Toggle(bool isOn = false) : Button
     {
         OnLook?.Active = isOn;
         OffLook?.Active = !isOn;
+        Shown?.Invoke(isOn);
     }
 }

@@ -1,0 +1,8 @@
+namespace Quadrille.Game.Dormant.Effects;
+
+public enum PerformanceLevel
+{
+    Low,
+    Medium,
+    High,
+}

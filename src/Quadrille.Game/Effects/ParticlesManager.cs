@@ -1,0 +1,121 @@
+using Quadrille.Game.Core;
+using Quadrille.Game.Player;
+using Quadrille.Game.Widgets.Kit;
+using Quadrille.Game.Windows;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Scenes;
+
+namespace Quadrille.Game.Effects;
+
+/// <summary>
+/// Sends coins, stars and crowns flying over the whole interface, between points of the screen. A flight's
+/// <c>finish</c> is called 0.55 s later even if its screen has closed, or at once if the game quits before that; so it
+/// should credit first, and only then touch its screen. With <c>playSound</c> false it is never called.
+/// </summary>
+public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
+{
+    /// <summary>When all are in flight, the oldest is taken over.</summary>
+    public const int PoolSize = 50;
+
+    private const int CanvasOrder = 1000;
+    private const float SpriteSide = 72;
+    private const int StraySteps = 3;
+
+    private const int RewardPerCoin = 10;
+    private const int ValuePerCaughtCoin = 3;
+
+    private const float RewardScatter = 0.5f;
+    private const float CaughtScatter = 1;
+    private const float StarScatter = 0.01f;
+
+    private readonly List<SpriteParticleAnim> pool = [];
+    private readonly Landings landings = new();
+    private int lastUsed = -1;
+
+    private static Vector2? CoinCounter => UIRoot.Instance is { CommonComponentExists: true } root
+        ? root.ResourceBar.GetResourceItem(ResourceOption.Coin)?.Position
+        : null;
+
+    /// <summary>One coin for every ten flies to the currency bar. Without a bar the flight is over at once.</summary>
+    public void ShowAddCoinAnim(Vector2 startPosition, int diamondsValue, Action? finish, bool playSound = true)
+    {
+        if (CoinCounter is not { } counter)
+        {
+            finish?.Invoke();
+            return;
+        }
+
+        Scatter(SpriteType.Diamond, diamondsValue / RewardPerCoin, startPosition, counter, RewardScatter);
+        AwaitLanding(finish, playSound);
+    }
+
+    /// <summary>One coin flies for every three of the value.</summary>
+    public void ShowDiamondsAnim(Vector2 start, Vector2 end, int diamondsValue, Action? finish, bool playSound = true)
+    {
+        for (var i = 0; i < diamondsValue / ValuePerCaughtCoin; i++)
+        {
+            GetSpriteParticleAnim(SpriteType.Diamond).StartAnim2(start, end, CaughtScatter);
+        }
+
+        AwaitLanding(finish, playSound);
+    }
+
+    public void ShowStarsAnim(Vector2 start, Vector2 target, int starsValue, Action? finish, bool playSound = true)
+    {
+        Scatter(SpriteType.Star, starsValue, start, target, StarScatter);
+        AwaitLanding(finish, playSound);
+    }
+
+    public void ShowCrownAnim(Vector2 start, Vector2 target, int starsValue, Action? finish, bool playSound = true)
+    {
+        Scatter(SpriteType.Crown, starsValue, start, target, StarScatter);
+        AwaitLanding(finish, playSound);
+    }
+
+    public SpriteParticleAnim GetSpriteParticleAnim(SpriteType spriteType)
+    {
+        lastUsed = (lastUsed + 1) % pool.Count;
+        pool[lastUsed].SetSprite(spriteType);
+        return pool[lastUsed];
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.Add(new Canvas(CanvasOrder));
+        while (pool.Count < PoolSize)
+        {
+            pool.Add(Owner.AddChild(FlyingSprite()).Require<SpriteParticleAnim>());
+        }
+
+        base.OnCreate();
+    }
+
+    protected override void OnTick() => landings.FinishDue();
+
+    protected override void OnQuit() => landings.FinishAll();
+
+    protected override void OnDisable() => landings.FinishAll();
+
+    private static SceneObject FlyingSprite() => new SceneObject("FlyingSprite")
+        .With(new SpriteParticleAnim { RandomRangePositionFactor = StraySteps })
+        .With(
+            Ui.Icon(Icons.Coin, SpriteSide, name: nameof(SpriteType.Diamond)),
+            Ui.Icon(Icons.Star, SpriteSide, Palette.Gold, nameof(SpriteType.Star)),
+            Ui.Icon(Icons.Crown, SpriteSide, Palette.Pink, nameof(SpriteType.Crown)));
+
+    private void Scatter(SpriteType type, int count, Vector2 start, Vector2 end, float scatter)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            GetSpriteParticleAnim(type).StartAnim(start, end, scatter);
+        }
+    }
+
+    private void AwaitLanding(Action? finish, bool playSound)
+    {
+        if (playSound && finish is not null)
+        {
+            landings.Expect(finish);
+        }
+    }
+}
