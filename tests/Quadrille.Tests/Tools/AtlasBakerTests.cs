@@ -44,6 +44,18 @@ public sealed class AtlasBakerTests : IDisposable
         Assert.Equal([5, 10, 15, 4], panel.Border);
     }
 
+    [Fact]
+    public void SharedPicturesJoinTheSheetUnlessItHasItsOwn()
+    {
+        Draw("coin", "width='20' height='20'");
+        Draw("../coin", "width='10' height='10'");
+        Draw("../star", "width='10' height='10'");
+
+        var sprites = Bake().Select(sprite => (sprite.Name, sprite.Width));
+
+        Assert.Equal([("coin", 20), ("star", 10), ("white", 4)], sprites.Order());
+    }
+
     [Theory]
     [InlineData("width='10' height='10' data-slice='1 2'")]
     [InlineData("width='10' height='10' data-scale='big'")]
@@ -62,7 +74,7 @@ public sealed class AtlasBakerTests : IDisposable
 
     private Entry[] Bake()
     {
-        AtlasBaker.Bake(folder["atlas"], folder.Path);
+        AtlasBaker.Bake(folder["atlas"], folder.Path, sharedFolder: folder.Path);
         var json = File.ReadAllText(folder["atlas.json"]);
         return JsonSerializer.Deserialize<Dictionary<string, Entry[]>>(json, JsonSerializerOptions.Web)!["sprites"];
     }
