@@ -10,6 +10,7 @@ namespace Quadrille.Tests.Game.Themes;
 public sealed class ThemeLookTests
 {
     private const int Stars = 3;
+    private const int Grid = 20;
     private const double Settling = 1.5;
 
     private static readonly Vector2 Cell = new(270, 420);
@@ -28,7 +29,10 @@ public sealed class ThemeLookTests
         {
             tile.Active = true;
             stage.Host.Run(Settling);
-            var face = Luminance(Screenshot.Take(), Rect.Around(Display.Screen.Centre, Cell).Inflate(-20));
+
+            // The median is the face's own colour, whatever trim and emblem it has.
+            var samples = Samples(Screenshot.Take(), Rect.Around(Display.Screen.Centre, Cell).Inflate(-20)).Order();
+            var face = samples.ElementAt(Grid * Grid / 2);
             tile.Active = false;
             stage.Host.Step();
             var scenery = Screenshot.Take();
@@ -100,11 +104,13 @@ public sealed class ThemeLookTests
         from row in Enumerable.Range(0, 6)
         select new Rect(column * Cell.X, row * 300, Cell.X, Cell.Y);
 
-    private static double Luminance(Screenshot picture, Rect area) => (
-        from x in Enumerable.Range(0, 20)
-        from y in Enumerable.Range(0, 20)
-        let color = picture.ColorAt(area.At(new Vector2(x + 0.5f, y + 0.5f) / 20))
-        select 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B)).Average();
+    private static double Luminance(Screenshot picture, Rect area) => Samples(picture, area).Average();
+
+    private static IEnumerable<double> Samples(Screenshot picture, Rect area) =>
+        from x in Enumerable.Range(0, Grid)
+        from y in Enumerable.Range(0, Grid)
+        let color = picture.ColorAt(area.At(new Vector2(x + 0.5f, y + 0.5f) / Grid))
+        select 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
 
     private static double Linear(float channel) => Math.Pow(channel, 2.2);
 
