@@ -31,9 +31,11 @@ public static class ThemeLayouts
 
     private static string? loadedAtlas;
 
+    public static IEnumerable<string> Names => Builders.Keys;
+
     public static void Register()
     {
-        foreach (var name in Builders.Keys)
+        foreach (var name in Names)
         {
             Engine.Layouts.Register(Folder + name, () => Build(name));
         }

@@ -4,7 +4,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Themes;
 
-/// <summary>The face of one kind of tile: one sprite or one for each colour step, and perhaps a tint for each.</summary>
+/// <summary>A kind of tile's face: one sprite or one for each colour step, and perhaps a tint for each.</summary>
 public sealed record TileLook(IReadOnlyList<Sprite> Sprites, IReadOnlyList<Color> Tints)
 {
     /// <summary>

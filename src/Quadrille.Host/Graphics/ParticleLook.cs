@@ -38,7 +38,7 @@ public sealed record ParticleLook(Sprite Sprite)
     /// <summary>The share of its scale that a particle has at its end.</summary>
     public float EndScale { get; init; } = 1;
 
-    /// <summary>The fastest turn a second, either way. Spinning particles are born at any angle, others upright.</summary>
+    /// <summary>The fastest turn a second, either way. Without any, particles stay upright.</summary>
     public float Spin { get; init; }
 
     public ColorRange StartColor { get; init; } = new(Color.White, Color.White);

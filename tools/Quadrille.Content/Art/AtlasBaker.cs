@@ -25,7 +25,7 @@ internal static class AtlasBaker
         try
         {
             var packing = AtlasPacking.Smallest([.. pictures.Select(PaddedSize)], SvgPicture.MaxSide)
-                ?? throw new ArtException($"{sourceFolder} does not fit on a sheet {SvgPicture.MaxSide} pixels square.");
+                ?? throw new ArtException($"{sourceFolder} needs more than {SvgPicture.MaxSide} pixels square.");
             var stem = Path.Combine(outputFolder, Path.GetFileName(sourceFolder));
             WriteSheet(stem + ".png", pictures, packing);
             WriteList(stem + ".json", pictures, packing);

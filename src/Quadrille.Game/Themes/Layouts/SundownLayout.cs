@@ -22,7 +22,9 @@ internal static class SundownLayout
         Later(out var village, art.Layer("village", 0, 1480)),
         Later(out var fireflies, Particles(
             Floating(art["spark"], ParticleLook.Up) with { IsAdditive = true },
-            ColorRange.Hex(0xFFC94D, 0xFF8FC0), ColorRange.Hex(0x9DB4FF, 0xFFFFFF), ColorRange.Hex(0xE8FF9A, 0x35E0D0))),
+            ColorRange.Hex(0xFFC94D, 0xFF8FC0),
+            ColorRange.Hex(0x9DB4FF, 0xFFFFFF),
+            ColorRange.Hex(0xE8FF9A, 0x35E0D0))),
         Particles(Celebration(art["spark"], 0xFFFFFF, 0xFFC94D)).As(out var burst),
         Ripple().As(out var ripple))
         .With(new ThemePop

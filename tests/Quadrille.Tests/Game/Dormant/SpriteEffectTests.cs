@@ -19,7 +19,8 @@ public sealed class SpriteEffectTests
         }
 
         var number = new SpriteNumberGeneric { GenericNumber = Digit, DefaultNumber = 42 };
-        var parent = host.Screen.AddChild(new SceneObject("Score").At(100, 7).With(new SceneObject("Row").With(number)));
+        var parent = new SceneObject("Score").At(100, 7).With(new SceneObject("Row").With(number));
+        host.Screen.AddChild(parent);
         (string, float) Shown() => (
             string.Concat(parent.GetAllInChildren<Image>().Select(image => image.Sprite!.Name)).TrimEnd(),
             parent.Position.X);

@@ -1,3 +1,5 @@
+using Quadrille.Game.Resources;
+using Quadrille.Game.Tables;
 using Quadrille.Game.Themes;
 using Quadrille.Host;
 
@@ -5,6 +7,20 @@ namespace Quadrille.Tests.Game.Themes;
 
 public sealed class ThemeControllerTests
 {
+    [IsolatedFact]
+    public void EveryRowOfTheTableHasItsLayoutAndItsPreview()
+    {
+        using var host = new TestHost();
+        var isLoaded = false;
+        ResourceManager.Instance.BeginInit(() => ResourceManager.Instance.LoadAllConfig(() => isLoaded = true));
+        host.RunUntil(() => isLoaded);
+
+        var rows = ThemeDataManager.Instance.GetAllItem();
+
+        Assert.Equal(ThemeLayouts.Names, rows.Select(row => row.Name));
+        Assert.All(rows, row => Assert.NotNull(Engine.Art.Find($"previews/{row.ImageName}")));
+    }
+
     [IsolatedFact]
     public void SelectionsFollowTheStoredThemeUntilOneIsPicked()
     {

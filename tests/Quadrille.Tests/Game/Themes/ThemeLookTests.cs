@@ -15,7 +15,7 @@ public sealed class ThemeLookTests
 
     private static readonly Vector2 Cell = new(270, 420);
 
-    public static TheoryData<string> Names { get; } = [.. Enumerable.Range(1, 8).Select(number => $"theme_{number}")];
+    public static TheoryData<string> Names { get; } = [.. ThemeLayouts.Names];
 
     [IsolatedTheory]
     [MemberData(nameof(Names))]
@@ -67,7 +67,6 @@ public sealed class ThemeLookTests
             Assert.True(Engine.Renderer.Items.Length > shown, $"Star {star + 1} showed nothing new.");
         }
 
-        Assert.NotNull(Engine.Art.Find($"previews/{name}_preview"));
         Assert.Empty(stage.Log.Errors);
     }
 
