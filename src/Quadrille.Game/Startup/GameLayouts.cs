@@ -1,3 +1,4 @@
+using Quadrille.Game.Themes;
 using Quadrille.Game.Widgets.Kit;
 using Quadrille.Host;
 using Quadrille.Host.Scenes;
@@ -9,6 +10,7 @@ internal static class GameLayouts
 {
     public static void Register()
     {
+        ThemeLayouts.Register();
         Add("BackgroundExtWnd", () => Ui.Backdrop("BackgroundExtWnd"));
         Add("UIResourceBar", Screens.Bars.BarLayouts.ResourceBar);
         Add("UIMainMenu", Screens.Bars.BarLayouts.MainMenu);

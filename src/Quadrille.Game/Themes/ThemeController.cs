@@ -1,5 +1,4 @@
 using Quadrille.Game.Core;
-using Quadrille.Host;
 using Quadrille.Host.Messages;
 using Quadrille.Host.Scenes;
 
@@ -29,15 +28,15 @@ public abstract class ThemeController : Component
 
     protected sealed override void OnEnable()
     {
-        Engine.Bus.AddListener(nameof(GameMessageType.GAME_COLOR_CHANGE), OnColorAction);
-        Engine.Bus.AddListener(nameof(GameMessageType.GAME_WIN_STAR), OnChangeAction);
-        Engine.Bus.AddListener(nameof(GameMessageType.GAME_TOUCH), OnNoteTouch);
+        GlobalFunc.AddListener(GameMessageType.GAME_COLOR_CHANGE, OnColorAction);
+        GlobalFunc.AddListener(GameMessageType.GAME_WIN_STAR, OnChangeAction);
+        GlobalFunc.AddListener(GameMessageType.GAME_TOUCH, OnNoteTouch);
     }
 
     protected sealed override void OnDisable()
     {
-        Engine.Bus.RemoveListener(nameof(GameMessageType.GAME_COLOR_CHANGE), OnColorAction);
-        Engine.Bus.RemoveListener(nameof(GameMessageType.GAME_WIN_STAR), OnChangeAction);
-        Engine.Bus.RemoveListener(nameof(GameMessageType.GAME_TOUCH), OnNoteTouch);
+        GlobalFunc.RemoveListener(GameMessageType.GAME_COLOR_CHANGE, OnColorAction);
+        GlobalFunc.RemoveListener(GameMessageType.GAME_WIN_STAR, OnChangeAction);
+        GlobalFunc.RemoveListener(GameMessageType.GAME_TOUCH, OnNoteTouch);
     }
 }

@@ -31,9 +31,9 @@ internal sealed class ThemeStage : IDisposable
         Host.Step();
     }
 
-    public void WinStar() => Engine.Bus.Send(nameof(GameMessageType.GAME_WIN_STAR), ++stars);
+    public void WinStar() => GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, ++stars);
 
-    public static void PassColorMarker() => Engine.Bus.Send(nameof(GameMessageType.GAME_COLOR_CHANGE), 1);
+    public static void PassColorMarker() => GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, 1);
 
     public void Dispose()
     {
