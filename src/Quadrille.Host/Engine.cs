@@ -40,6 +40,8 @@ public static class Engine
 
     public static Colliders Colliders { get; } = new();
 
+    public static Collector Collector { get; } = new();
+
     public static Mixer Mixer { get; } = new();
 
     public static HttpFetcher Http { get; } = new();
@@ -73,6 +75,7 @@ public static class Engine
     {
         Prefs = new Preferences(folders.Data);
         work = new WorkQueue(waitsForBackgroundWork: platform.IsSteppedByHand);
+        Collector.IsEnabled = !platform.IsSteppedByHand;
         Dates = platform.Dates;
         Device = platform.Device;
         Random = new Random(seed);

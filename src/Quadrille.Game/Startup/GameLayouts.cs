@@ -11,6 +11,7 @@ internal static class GameLayouts
     public static void Register()
     {
         ThemeLayouts.Register();
+        Themes.ThemeLayouts.Register();
         Add("BackgroundExtWnd", () => Ui.Backdrop("BackgroundExtWnd"));
         Add("UIResourceBar", Screens.Bars.BarLayouts.ResourceBar);
         Add("UIMainMenu", Screens.Bars.BarLayouts.MainMenu);

@@ -1,4 +1,5 @@
 using Quadrille.Game.Ads;
+using Quadrille.Game.Round;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Windows;
 using Quadrille.Host;
@@ -18,7 +19,7 @@ public static class GameScenes
         GameLayouts.Register();
         Engine.Scenes.Register(Splash, SplashLayout.Build);
         Engine.Scenes.Register(Home, BuildHome);
-        // PENDING(GameScene): register the scene "Game"
+        Engine.Scenes.Register(GameScene.Name, GameScene.Build);
         Engine.Scenes.Load(Splash);
     }
 
@@ -29,7 +30,8 @@ public static class GameScenes
         Holding(new SoundManager()),
         Holding(new SuperSound()),
         Holding(new Player.DailyCountdownTimer()),
-        // PENDING(LevelManager): Holding(new LevelManager()), Holding(new GameManager()),
+        Holding(new LevelManager()),
+        Holding(new GameManager()),
         AdsLayout.Build());
 
     private static SceneObject Holding(Component manager) => new SceneObject(manager.GetType().Name).With(manager);

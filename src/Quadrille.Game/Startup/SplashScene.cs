@@ -4,8 +4,8 @@ using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Resources;
+using Quadrille.Game.Round;
 using Quadrille.Game.Screens.Loading;
-using Quadrille.Game.Tables;
 using Quadrille.Game.Windows;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;
@@ -64,9 +64,15 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
 
     private static void RoutePlayer()
     {
-        _ = SongDataManager.Instance;
-        // PENDING(LevelManager): if (GameDataManager.UserGuide <= 0 && GameManager.Instance.GetPlaySong() is { } song) { LevelManager currentSong = song; EnterGame(song, start_enter_play, false); GameDataManager.UserFirstGamePlayedDate = Engine.Dates.GetLocalNow().DateTime; } else { GameManager.Instance.EnterHomeWnd(); }
-        UIRoot.Instance.MainMenu.Show();
+        if (GameDataManager.UserGuide <= 0 && GameManager.GetPlaySong() is { } song)
+        {
+            LevelManager.Instance.EnterGame(song, Event_Param.start_enter_play);
+            GameDataManager.UserFirstGamePlayedDate = Engine.Dates.GetLocalNow().DateTime;
+        }
+        else
+        {
+            GameManager.Instance.EnterHomeWnd();
+        }
     }
 
     private IEnumerable<Wait> StartUp()
@@ -78,7 +84,6 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
         AdsEventExecutor.Initialize();
         GuiAssetManager.Instance.Preload(nameof(EmptyForLoadingWnd));
         GuiAssetManager.Instance.Preload(nameof(AdWaitingWnd));
-        // PENDING(LevelManager): LevelManager.StartGame = true;
         LaunchReport.AppStarted();
         yield return Wait.For(LoadResources());
 
@@ -102,7 +107,7 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
         GameDataManager.UserUpdateLastGamePlayDate();
         LaunchReport.PlayerRouted();
         yield return Wait.RealSeconds(OpenAdSeconds);
-        // PENDING(LevelManager): yield return Wait.Until(() => !LevelManager.Instance.LevelLoading);
+        yield return Wait.Until(() => !LevelManager.Instance.IsLevelLoading);
         GameLog.Debug("GameStart Use Time Is: {0} seconds", Engine.Time.RealNow - began);
         yield return Wait.For(FadeOut());
 

@@ -54,6 +54,19 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>Calls back on a later frame, once the decoding that a source has started is over.</summary>
+    public void WhenDecoded(Action then)
+    {
+        var samples = pcm;
+        Engine.RunInBackground(Await, _ => then());
+
+        bool Await()
+        {
+            samples?.WaitUntilDecoded();
+            return true;
+        }
+    }
+
     /// <summary>Counts one more user. The first starts the decoding.</summary>
     internal Pcm Retain()
     {

@@ -71,16 +71,21 @@ public sealed class InputState
     }
 
     // A finger that has begun or ended in this frame keeps its later events for the next, so that none is lost.
+    // No press overtakes one that is kept: after a hitch, taps must still arrive in the order in which they were made.
     private void TakeQueuedTouches()
     {
         var queued = Queue.Touches;
         var kept = 0;
+        var keepsPresses = false;
         waitingFingers.Clear();
         for (var i = 0; i < queued.Count; i++)
         {
             var touch = queued[i];
-            if (waitingFingers.Contains(touch.Id))
+            var isPress = touch.Phase == TouchPhase.Began;
+            if (waitingFingers.Contains(touch.Id) || (isPress && keepsPresses))
             {
+                keepsPresses |= isPress;
+                waitingFingers.Add(touch.Id);
                 queued[kept++] = touch;
                 continue;
             }

@@ -1,0 +1,27 @@
+using Quadrille.Game.Round.Session;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Text;
+
+namespace Quadrille.Game.Round.Tiles;
+
+/// <summary>The start tile or the start-again tile. It waits on the line, and goes when it is tapped.</summary>
+public sealed class NoteStart : NoteSimple
+{
+    /// <summary>Names the key that taps it.</summary>
+    public required Label KeyName { get; init; }
+
+    protected override Rect TouchArea => Owner.Rect;
+
+    public void Show(int column)
+    {
+        KeyName.Text = KeyHints.NameOf(column);
+        Place(column, y: 0);
+        Owner.Active = true;
+    }
+
+    public void Finish() => Owner.Active = false;
+
+    public bool IsUnder(Vector2 world) => Owner.Active && Box.WorldBox.Contains(world);
+
+    protected override void OnPressed(TouchCover? touch) => Finish();
+}
