@@ -50,6 +50,9 @@ public sealed class SoundManager : Component
 
     public SoundSource? CurrentMusicAudioSource => music.Current;
 
+    /// <summary>How much has arrived of the song that was asked for last, from 0 to 1.</summary>
+    public float LoadProgress { get; private set; }
+
     internal EffectPlayers Effects { get; private set; } = null!;
 
     // PENDING(GamePlayWnd): true while the play screen exists and is visible
@@ -76,14 +79,17 @@ public sealed class SoundManager : Component
             return;
         }
 
-        ResourceManager.Instance.LoadAudio(path, clip =>
+        LoadProgress = 0;
+        ResourceManager.Instance.LoadAudio(path, OnLoad, progress => LoadProgress = progress);
+
+        void OnLoad(AudioClip? clip)
         {
             loadingSongs.Remove(path);
             if (clip is not null && !IsPlayScreenShown)
             {
                 CrossfadeMusic(path, fadeLerpFactor, loop);
             }
-        });
+        }
     }
 
     /// <summary>Fades over to a song whose audio is already loaded, by its name or its path.</summary>

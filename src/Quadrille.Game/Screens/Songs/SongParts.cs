@@ -1,0 +1,50 @@
+using Quadrille.Game.Widgets.Kit;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Interface;
+using Quadrille.Host.Scenes;
+using Quadrille.Host.Text;
+
+namespace Quadrille.Game.Screens.Songs;
+
+/// <summary>The parts that a <see cref="SongView"/> looks for, to be placed by its layout.</summary>
+internal static class SongParts
+{
+    private const float HeartSide = 56;
+
+    /// <summary>A long title shrinks only this far before it is cut, or the rows would look uneven.</summary>
+    private const float SmallestTitleShare = 0.84f;
+
+    public static SceneObject Name(TextLook look)
+    {
+        var name = Ui.Label("SongName", look.Left);
+        name.Require<Label>().MinFontSize = look.Size * SmallestTitleShare;
+        return name;
+    }
+
+    public static SceneObject Author(TextLook look) => Ui.Label("SongAuthor", look.Left);
+
+    /// <summary>The whole cover is the preview's button.</summary>
+    public static SceneObject Cover(float side, float radius, float discSide)
+    {
+        var play = PreviewButton("ButtonTryPlay", Icons.Play, Palette.Ink.WithAlpha(0.55f), discSide);
+        var pause = PreviewButton("ButtonTryPause", Icons.Pause, Palette.Violet, discSide).Hidden();
+        var progress = new Image(Icons.Spinner) { Fill = ImageFill.Radial, Color = Palette.Text };
+        return Ui.Cover("SongCover", side, radius).With(new SongPreview(play, pause, progress))
+            .With(play, pause, new SceneObject("LoadProgress").With(progress).Sized(discSide * 1.4f).Centred().Hidden());
+    }
+
+    public static SceneObject Heart(Color outline) =>
+        new SceneObject("ButtonFavourite").Sized(Spacing.Target).With(new Button()).With(
+            Ui.Icon(Icons.HeartOutline, HeartSide, outline).Centred(),
+            Ui.Icon(Icons.Heart, HeartSide + 2, Palette.Pink, "Mark").Centred().Hidden());
+
+    /// <summary>One badge for each difficulty, in their order, starting at the object's left.</summary>
+    public static SceneObject HardLevel() => new SceneObject("HardLevel").With(
+        Ui.Badge("Easy", "Easy", Palette.Aqua).At(Anchor.Left),
+        Ui.Badge("Normal", "Normal", Palette.Gold).At(Anchor.Left),
+        Ui.Badge("Hard", "Hard", Palette.Pink).At(Anchor.Left));
+
+    private static SceneObject PreviewButton(string name, string icon, Color face, float discSide) =>
+        Ui.Group(name, Ui.Pill("Disc", face).Sized(discSide).Centred().With(Ui.Icon(icon, discSide * 0.56f).Centred()))
+            .With(new Button());
+}
