@@ -9,6 +9,7 @@ namespace Quadrille.Host;
 public sealed class FrameLoop : IDisposable
 {
     private readonly IPlatform platform;
+    private bool isAsleep;
     private bool hasQuit;
     private bool isClosed;
 
@@ -61,25 +62,20 @@ public sealed class FrameLoop : IDisposable
     /// <summary>Everything up to a full batch. False in the background, where there is no frame.</summary>
     private bool Update()
     {
-        var wasInBackground = Engine.Lifecycle.IsInBackground;
         platform.PumpEvents();
         var clock = platform.Now;
         Engine.Mixer.BeginFrame(clock);
-        if (wasInBackground)
+        if (isAsleep)
         {
             Engine.Time.SkipTo(clock);
         }
 
-        // The time up to here is the game's even if it is about to be covered, since its sound played until now.
-        var wasCovered = Engine.Lifecycle.IsCovered;
-        if (!(wasInBackground && Engine.Lifecycle.IsInBackground))
-        {
-            Engine.Time.Advance(clock, isFrozen: wasCovered);
-        }
-
+        // Before a pause is settled: the time up to here is the game's, since its sound played until now.
+        Engine.Time.Advance(clock, isFrozen: Engine.Lifecycle.IsCovered);
         Engine.Lifecycle.Settle();
         Engine.Notifications.DeliverDue();
-        if (Engine.Lifecycle.IsInBackground)
+        isAsleep = Engine.Lifecycle.IsInBackground;
+        if (isAsleep)
         {
             return false;
         }

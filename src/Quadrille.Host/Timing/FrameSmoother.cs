@@ -3,7 +3,9 @@ namespace Quadrille.Host.Timing;
 /// <summary>Evens out frame times by borrowing a little time from the next frames, and always paying it back.</summary>
 internal sealed class FrameSmoother
 {
-    private const double MaxDebt = 0.0018;
+    /// <summary>Either way, so that the sum between any two frames is within 2 ms of the clock.</summary>
+    private const double MaxDebt = 0.00095;
+
     private const double Adaptation = 0.1;
 
     /// <summary>Frames longer than this are hitches, and say nothing about the usual pace.</summary>
