@@ -1,7 +1,9 @@
+using Quadrille.Driver.Playing;
 using Quadrille.Driver.Tour;
 using Quadrille.Host.Commands;
 
 return Command.Dispatch(args,
 [
+    PlayCommand.Command,
     TourCommand.Command,
 ]);
