@@ -1,5 +1,6 @@
 using Quadrille.Game.Core;
 using Quadrille.Host;
+using Quadrille.Services.Ads;
 using Quadrille.Services.Analytics;
 
 namespace Quadrille.Services;
@@ -20,12 +21,15 @@ public sealed class LocalServices : IDisposable
     public LocalServices()
     {
         var callbacks = new CallbackThread();
+        var promotions = new Promotions();
         funnel = new LocalFunnelService(Open(FunnelFile), Engine.Prefs);
         Services = new OutsideServices
         {
             Analytics = new LocalAnalyticsService(Open(AnalyticsFile), callbacks.Run),
             Funnel = funnel,
             Attribution = new LocalAttributionService(Open(AttributionFile)),
+            Mediation = new LocalMediationService(GameSettings.Current.Ads, promotions, callbacks),
+            NativeAds = new LocalNativeAdService(GameSettings.Current.Ads, promotions),
         };
     }
 

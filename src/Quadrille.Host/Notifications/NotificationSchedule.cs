@@ -21,7 +21,7 @@ public sealed class NotificationSchedule
     public void CancelAll()
     {
         pending.Clear();
-        // PENDING(SdlDevice): Engine.Device.ClearNotifications();
+        Engine.Device.ClearNotifications();
     }
 
     internal void DeliverDue()

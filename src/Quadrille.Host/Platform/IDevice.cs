@@ -25,6 +25,9 @@ public interface IDevice
     /// <summary>Shows a desktop notification, and says whether there was a service to take it.</summary>
     bool Notify(string title, string text);
 
+    /// <summary>Takes back the notifications that are still showing.</summary>
+    void ClearNotifications();
+
     /// <summary>Turns typing on, with the place on the screen for an input method's window, or with null off.</summary>
     void SetTextInput(Rect? area);
 }

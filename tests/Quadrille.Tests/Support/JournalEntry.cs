@@ -5,7 +5,7 @@ using Quadrille.Services.Analytics;
 namespace Quadrille.Tests.Support;
 
 /// <summary>A line of a local service's file.</summary>
-internal sealed record JournalEntry(string Kind, string Name, JsonElement Data)
+internal sealed record JournalEntry(DateTimeOffset Time, string Kind, string Name, JsonElement Data)
 {
     public bool IsEvent => Kind == Journal.EventKind;
 

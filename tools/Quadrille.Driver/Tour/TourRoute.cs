@@ -6,5 +6,6 @@ public static class TourRoute
     public static void Walk(Tourist tourist)
     {
         tourist.Look("SplashScene", settleSeconds: 0.5).WaitOutSplash();
+        AdsLeg.Walk(tourist);
     }
 }

@@ -9,7 +9,8 @@ namespace Quadrille.Game.Ads.Mediation;
 /// <summary>The adapter of the mediation service: loads each format, retries failures and relays callbacks.</summary>
 public sealed class AdMediation(IMediationService service) : AdNetwork
 {
-    private const float TabletBannerHeight = 90;
+    public const float TabletBannerHeight = 90;
+
     private const float PhoneBannerHeightPerDpi = 0.5f;
     private const float OpenAdReloadDelay = 1;
 

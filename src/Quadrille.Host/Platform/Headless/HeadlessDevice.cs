@@ -39,5 +39,7 @@ public sealed class HeadlessDevice : IDevice
         return HasNotificationService;
     }
 
+    public void ClearNotifications() => Notifications.Clear();
+
     public void SetTextInput(Rect? area) => TextInputArea = area;
 }

@@ -12,6 +12,7 @@ internal sealed unsafe partial class SdlDevice : IDevice
 
     private readonly SdlWindow window;
     private readonly SdlAudioOutput audio;
+    private readonly List<uint> notifications = [];
     private SDL_Gamepad* gamepad;
 
     public SdlDevice(SdlWindow window, SdlAudioOutput audio)
@@ -54,7 +55,23 @@ internal sealed unsafe partial class SdlDevice : IDevice
         }
     }
 
-    public bool Notify(string title, string text) => ShowNotification(title, text, image: 0, actions: 0, count: 0) != 0;
+    public bool Notify(string title, string text)
+    {
+        var id = ShowNotification(title, text, image: 0, actions: 0, count: 0);
+        if (id != 0)
+        {
+            notifications.Add(id);
+        }
+
+        return id != 0;
+    }
+
+    public void ClearNotifications()
+    {
+        // One that the user has dismissed cannot be removed again, which is no fault.
+        notifications.ForEach(id => RemoveNotification(id));
+        notifications.Clear();
+    }
 
     public void SetTextInput(Rect? area)
     {
@@ -87,7 +104,11 @@ internal sealed unsafe partial class SdlDevice : IDevice
         }
     }
 
-    // The native library has this, and its binding not yet.
+    // The native library has these, and its binding not yet.
     [LibraryImport("SDL3", EntryPoint = "SDL_ShowNotification", StringMarshalling = StringMarshalling.Utf8)]
     private static partial uint ShowNotification(string title, string message, nint image, nint actions, int count);
+
+    [LibraryImport("SDL3", EntryPoint = "SDL_RemoveNotification")]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool RemoveNotification(uint id);
 }

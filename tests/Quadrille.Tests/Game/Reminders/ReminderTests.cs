@@ -28,9 +28,15 @@ public sealed class ReminderTests
         host.Skip(TimeSpan.FromHours(1));
         Assert.Empty(host.Platform.Device.Notifications);
 
-        host.LeaveFor(TimeSpan.FromHours(7));
-        host.Skip(TimeSpan.FromDays(2));
+        Engine.Lifecycle.IsInBackground = true;
+        host.Step();
+        host.Skip(TimeSpan.FromHours(7));
+        host.Step();
         Assert.Single(host.Platform.Device.Notifications);
+
+        Engine.Lifecycle.IsInBackground = false;
+        host.Skip(TimeSpan.FromDays(2));
+        Assert.Empty(host.Platform.Device.Notifications);
     }
 
     [IsolatedFact]

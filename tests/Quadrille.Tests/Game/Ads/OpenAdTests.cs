@@ -1,0 +1,56 @@
+using Quadrille.Driver.Running;
+using Quadrille.Game.Core;
+using Quadrille.Game.Player;
+using Quadrille.Host.Input;
+using Quadrille.Services;
+using static Quadrille.Tests.Game.Ads.AdFixtures;
+
+namespace Quadrille.Tests.Game.Ads;
+
+public sealed class OpenAdTests
+{
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_later_launch_opens_with_a_card(bool launchedBefore)
+    {
+        using var game = GameRun.Launch(InGroup("B").DueForACard().Having(() =>
+            GameDataManager.SetString(PrefsType.AppVersion, launchedBefore ? Const.AppVersion : "empty")));
+        game.Wait(10);
+
+        Assert.Equal(launchedBefore, PlayerSteps.IsVisible(AdSteps.Card));
+        game.Press(Key.Escape).WaitOutSplash();
+        AssertRunningWithSound();
+    }
+
+    [IsolatedTheory]
+    [InlineData(AdServiceMode.Working, AdServiceMode.Working)]
+    [InlineData(AdServiceMode.Working, AdServiceMode.Empty)]
+    [InlineData(AdServiceMode.NeverReportsClose, AdServiceMode.NeverReportsClose)]
+    public void Switching_windows_all_the_time_shows_one_card_in_ten_minutes(AdServiceMode mediation, AdServiceMode native)
+    {
+        using var game = GameRun.Start(InGroup("B", new AdSettings { Mediation = mediation, Native = native }).DueForACard());
+        game.WaitUntilVideoIsLoaded();
+
+        Assert.Equal(1, CardsInTenSwitches(game));
+        Assert.Contains(game.Events(LocalServices.AnalyticsFile), entry => entry.Name == "open_ad_back_show");
+
+        // Long enough for the slowest retry of a load that was refused meanwhile.
+        game.Platform.DateShift = TimeSpan.FromMinutes(10);
+        game.Step(65).Wait(1);
+        Assert.Equal(1, CardsInTenSwitches(game));
+    }
+
+    private static int CardsInTenSwitches(GameRun game) => Enumerable.Range(0, 10).Count(_ =>
+    {
+        game.LookAway(seconds: 3).Wait(0.5);
+        var isShown = PlayerSteps.IsVisible(AdSteps.Card);
+        if (isShown)
+        {
+            game.TapAt(new Vector2(100, 60)).Wait(0.5);
+        }
+
+        AssertRunningWithSound();
+        return isShown;
+    });
+}
