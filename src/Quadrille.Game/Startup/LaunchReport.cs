@@ -7,11 +7,13 @@ namespace Quadrille.Game.Startup;
 /// <summary>What analytics is told about a launch, in the order in which it happens.</summary>
 internal static class LaunchReport
 {
+    private const float MegabytesPerGigabyte = 1024;
+
     private static string LaunchType => ((int)GameDataManager.ApplicationLaunchType).ToString(Const.CultureInfo);
 
     public static void AppStarted()
     {
-        float memory = GameDataManager.MemoryRam();
+        var memory = MathF.Ceiling(GameDataManager.MemoryRam() / MegabytesPerGigabyte);
         AnalyticHelper.FireEvent(Event_Type.app_start, Launch());
         AnalyticHelper.FireEvent(Event_Type.device_ram, new() { ["launch_type"] = LaunchType, ["memory"] = memory });
         GameLog.Debug("[ABTestName] Name Is " + GameDataManager.ABTestName);

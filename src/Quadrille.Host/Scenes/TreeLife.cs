@@ -87,6 +87,12 @@ internal static class TreeLife
         foreach (var child in target.ChildList.ToArray())
         {
             Create(child);
+
+            // One that moved itself to another scene is out of reach of the notice that follows.
+            if (child.Parent != target)
+            {
+                Notify(child);
+            }
         }
 
         foreach (var component in target.ComponentList.ToArray())
