@@ -8,10 +8,11 @@ public class EffectNormal : EffectBase
 {
     private const float PopSeconds = 0.14f;
     private const float PopFrom = 0.72f;
-    private const float StaySeconds = 0.6f;
     private const float FadeSeconds = 0.25f;
 
     private float age;
+
+    public float StaySeconds { get; init; } = 0.6f;
 
     public override void ShowEffect(int perfect)
     {

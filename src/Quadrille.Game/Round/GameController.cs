@@ -5,6 +5,7 @@ using Quadrille.Game.Player;
 using Quadrille.Game.Round.Rules;
 using Quadrille.Game.Round.Session;
 using Quadrille.Game.Round.Tiles;
+using Quadrille.Game.Screens.Play;
 using Quadrille.Game.Themes;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Scenes;
@@ -84,7 +85,7 @@ public sealed class GameController(Camera noteCamera, GameGuide guide) : Compone
         if (GameDataManager.GetInt(PrefsType.tutorialWasShown) <= 0)
         {
             guide.ShowGuide(NoteStart.Owner);
-            // PENDING(GamePlayWnd): GamePlayWnd.Existing?.HideBackButton(false);
+            GamePlayWnd.Existing?.HideBackButton(false);
             GameDataManager.SetInt(PrefsType.tutorialWasShown, 1);
         }
     }
@@ -130,7 +131,12 @@ public sealed class GameController(Camera noteCamera, GameGuide guide) : Compone
         Counter.Count(Counter.KeyProgress);
         var precision = Judgement.Judge(Math.Abs((double)tile.Centre.Y - Field.Line) / tile.DistanceAcceptPass);
         touchLineEffect.ShowEffect(precision, tile, hasStar: Gameplay.CurrentNumStar > 0);
-        // PENDING(GamePlayWnd): GamePlayWnd.Existing?.ShowStatus(precision); for COOL also ShowMissText("")
+        GamePlayWnd.Existing?.ShowStatus(precision);
+        if (precision == HitPrecision.COOL)
+        {
+            GamePlayWnd.Existing?.ShowMissText("");
+        }
+
         if (precision == HitPrecision.PERFECT)
         {
             Counter.Count(Counter.KeyPerfect);
@@ -147,7 +153,7 @@ public sealed class GameController(Camera noteCamera, GameGuide guide) : Compone
         IsTouch = false;
         StartAgain.Show(Tiles.ResumeTile?.IndexColumn ?? StartColumn);
         RoundAnalytics.OfferedStartAgain(Gameplay.CurrentSongData);
-        // PENDING(GamePlayWnd): GamePlayWnd.Existing?.ShowBackEndGame(true);
+        GamePlayWnd.Existing?.ShowBackEndGame(true);
         AdsManager.Instance.ShowBanner();
     }
 
@@ -181,7 +187,7 @@ public sealed class GameController(Camera noteCamera, GameGuide guide) : Compone
         StartAgain.Press(null);
         Gameplay.ResumeGame(tile?.Data.TimeAppear ?? 0);
         RoundAnalytics.StartedAgain(Gameplay.CurrentSongData);
-        // PENDING(GamePlayWnd): GamePlayWnd.Existing?.ShowBackEndGame(false);
+        GamePlayWnd.Existing?.ShowBackEndGame(false);
         AdsManager.Instance.HideBanner();
         return tile;
     }
@@ -211,7 +217,7 @@ public sealed class GameController(Camera noteCamera, GameGuide guide) : Compone
         }
 
         Counter.Count(Counter.KeyHeart, -1);
-        // PENDING(GamePlayWnd): GamePlayWnd.Existing?.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart));
+        GamePlayWnd.Existing?.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart));
         return true;
     }
 }

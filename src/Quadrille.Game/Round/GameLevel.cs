@@ -1,5 +1,6 @@
 using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
+using Quadrille.Game.Screens.Pause;
 using Quadrille.Host;
 using Quadrille.Host.Messages;
 using Quadrille.Host.Scenes;
@@ -66,7 +67,7 @@ public sealed class GameLevel(GamePlay round) : Component, IGameLevel
     {
         if (IsPlaying())
         {
-            // PENDING(PauseWnd): GlobalFunc.OpenWnd<PauseWnd>();
+            GlobalFunc.OpenWnd<PauseWnd>();
             PauseLevel();
         }
     }
@@ -75,7 +76,7 @@ public sealed class GameLevel(GamePlay round) : Component, IGameLevel
     {
         if (round.CurrentState == GameState.Paused)
         {
-            // PENDING(PauseWnd): unless its countdown is running, PauseWnd.Existing?.StartCountdown();
+            PauseWnd.Existing?.StartCountdown();
         }
     }
 

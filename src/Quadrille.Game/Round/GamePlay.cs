@@ -3,6 +3,7 @@ using Quadrille.Game.Notes;
 using Quadrille.Game.Player;
 using Quadrille.Game.Round.Rules;
 using Quadrille.Game.Round.Tiles;
+using Quadrille.Game.Screens.Play;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
 using Quadrille.Game.Themes;
@@ -93,7 +94,7 @@ public sealed class GamePlay(GameController session) : Component
         Counter.Clear();
         Counter.Count(Counter.KeyNoteAll, tiles.Count);
         Counter.Count(Counter.KeyHeart, 0);
-        // PENDING(GamePlayWnd): GamePlayWnd.Existing?.SetScore(0);
+        GamePlayWnd.Existing?.SetScore(0);
         CurrentState = GameState.Initialized;
         SwitchPlayMode();
     }
@@ -206,7 +207,7 @@ public sealed class GamePlay(GameController session) : Component
         if (score >= 0)
         {
             Counter.Count(Counter.KeyScore, score);
-            // PENDING(GamePlayWnd): GamePlayWnd.Existing?.SetScore(Counter.GetQuantity(Counter.KeyScore));
+            GamePlayWnd.Existing?.SetScore(Counter.GetQuantity(Counter.KeyScore));
         }
     }
 
@@ -215,11 +216,11 @@ public sealed class GamePlay(GameController session) : Component
     {
         IncreaseAndShowScore(tile.Data.Score);
         progress.CountTile();
-        // PENDING(GamePlayWnd): GamePlayWnd.Existing?.UpdateProgress(progress.Share);
+        GamePlayWnd.Existing?.UpdateProgress(progress.Share);
         if (progress.TakeStar())
         {
             GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, Counter.Count(Counter.KeyStar));
-            // PENDING(GamePlayWnd): GamePlayWnd.Existing?.AddStar(session.ScreenPointOf(tile), progress.Stars);
+            GamePlayWnd.Existing?.AddStar(session.ScreenPointOf(tile), progress.Stars);
         }
 
         if (progress.TakeColorStep())
@@ -233,8 +234,8 @@ public sealed class GamePlay(GameController session) : Component
         if (tile.BonusType == BonusType.Diamond && IsPlaying)
         {
             DiamondsManager.Instance.AddCoin(1);
-            Counter.Count(Counter.KeyBonus);
-            // PENDING(GamePlayWnd): GamePlayWnd.Existing?.AddCoin(session.ScreenPointOf(tile), Counter.GetQuantity(Counter.KeyBonus), 1);
+            var caught = Counter.Count(Counter.KeyBonus);
+            GamePlayWnd.Existing?.AddCoin(session.ScreenPointOf(tile), caught, 1);
         }
     }
 
@@ -260,7 +261,7 @@ public sealed class GamePlay(GameController session) : Component
         if (isPaused && IsPlaying)
         {
             Hold();
-            // PENDING(GamePlayWnd): GamePlayWnd.Existing?.ShowCounterUnpause();
+            GamePlayWnd.Existing?.ShowCounterUnpause();
         }
     }
 

@@ -2,6 +2,7 @@ using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
 using Quadrille.Game.Dormant.Levels;
 using Quadrille.Game.Player;
+using Quadrille.Game.Screens.Play;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
 using Quadrille.Host;
@@ -100,7 +101,7 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
     {
         if (currentLevel is not null && PlaySongData is { } song)
         {
-            // PENDING(GamePlayWnd): GamePlayWnd.Existing?.ShowState(gameplay);
+            GamePlayWnd.Existing?.ShowState(GamePlayWnd.State.Gameplay);
             currentLevel.StartLevel();
             OnLevelStarts?.Invoke(song.SongId);
         }
@@ -157,7 +158,8 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
         }
 
         OnLevelLoadFinish?.Invoke(song.SongId);
-        // PENDING(GamePlayWnd): GlobalFunc.OpenWnd<GamePlayWnd>(() => GamePlayWnd.Instance.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart)));
+        GlobalFunc.OpenWnd<GamePlayWnd>(
+            () => GamePlayWnd.Instance.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart)));
         RoundAnalytics.Loaded(song);
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.For(loading.AwaitMusic());

@@ -1,6 +1,7 @@
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Resources;
+using Quadrille.Game.Screens.Play;
 using Quadrille.Host;
 using Quadrille.Host.Audio;
 using Quadrille.Host.Scenes;
@@ -55,8 +56,7 @@ public sealed class SoundManager : Component
 
     internal EffectPlayers Effects { get; private set; } = null!;
 
-    // PENDING(GamePlayWnd): true while the play screen exists and is visible
-    private static bool IsPlayScreenShown => false;
+    private static bool IsPlayScreenShown => GamePlayWnd.Existing is { Visible: true };
 
     /// <summary>The sound with which every button answers.</summary>
     public static void Click() => Instance?.Play(Sound.click);

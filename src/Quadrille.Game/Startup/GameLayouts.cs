@@ -18,6 +18,8 @@ internal static class GameLayouts
         Add("HintBoxWnd", Screens.Hint.HintBoxLayout.Build);
         Add("EmptyForLoadingWnd", Screens.Loading.LoadingLayouts.Overlay);
         Add("LoadingWnd", Screens.Loading.LoadingLayouts.SongLoading);
+        Add("GamePlayWnd", Screens.Play.PlayLayout.Build);
+        Add("PauseWnd", Screens.Pause.PauseLayout.Build);
         Add("AdWaitingWnd", Screens.Loading.LoadingLayouts.AdWaiting);
     }
 

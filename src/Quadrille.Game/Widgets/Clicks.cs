@@ -10,4 +10,13 @@ public static class Clicks
         EventTriggerListener.Get(target).OnPointerClick = _ => action();
         return target;
     }
+
+    /// <summary>For a control on a sliding panel: once the panel has begun to leave, a tap does nothing.</summary>
+    public static SceneObject OnClickWhileShown(this SceneObject target, Action action) => target.OnClick(() =>
+    {
+        if (target.GetInParents<GuiRectAnim>() is not { IsShown: false })
+        {
+            action();
+        }
+    });
 }

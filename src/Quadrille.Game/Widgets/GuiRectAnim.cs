@@ -62,6 +62,18 @@ public sealed class GuiRectAnim(AnimDirection direction) : CatchUpAnim, IShowabl
         onComplete?.Invoke();
     }
 
+    public void SetShown(bool isShown)
+    {
+        if (isShown)
+        {
+            Show();
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
     public void ShowImmediately() => Settle(shown: true);
 
     public void HideImmediately() => Settle(shown: false);

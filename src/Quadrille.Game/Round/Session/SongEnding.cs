@@ -1,3 +1,4 @@
+using Quadrille.Game.Screens.Play;
 using Quadrille.Host;
 using Quadrille.Host.Timing;
 
@@ -22,7 +23,7 @@ internal static class SongEnding
     private static IEnumerable<Wait> NextRound(GamePlay round)
     {
         yield return Wait.For(Unpaused(round, BreathSeconds));
-        // PENDING(GamePlayWnd): GamePlayWnd.Existing?.ShowPopSpeedup();
+        GamePlayWnd.Existing?.ShowPopSpeedup();
         round.EnterNextRound(round.RoundIndex + 1);
         yield return Wait.Seconds(BreathSeconds);
         round.StartGame();

@@ -39,6 +39,10 @@ public static class Ui
     public static SceneObject SlidePanel(string name, AnimDirection direction, params IEnumerable<SceneObject> children) =>
         Group(name, children).With(new GuiRectAnim(direction));
 
+    /// <summary>A sliding panel that begins out of sight, and is switched off whenever it is there.</summary>
+    public static SceneObject HiddenPanel(string name, AnimDirection direction, params IEnumerable<SceneObject> children) =>
+        Group(name, children).With(new GuiRectAnim(direction) { HideImmediatelyAtAwake = true, DisableObjectOnHide = true });
+
     public static SceneObject Box(string name, Color color, float radius = Spacing.Corner) =>
         new SceneObject(name).With(new Shape(color, radius));
 
@@ -73,6 +77,14 @@ public static class Ui
     {
         var label = look.NewLabel(text);
         label.Ellipsis = true;
+        return new SceneObject(name).With(label);
+    }
+
+    /// <summary>A number that changes during a song. It never shrinks, since each size needs glyphs of its own.</summary>
+    public static SceneObject Counter(string name, TextLook look)
+    {
+        var label = look.NewLabel("");
+        (label.MinFontSize, label.TabularDigits) = (null, true);
         return new SceneObject(name).With(label);
     }
 

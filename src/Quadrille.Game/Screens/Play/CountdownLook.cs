@@ -1,0 +1,18 @@
+using Quadrille.Game.Widgets;
+using Quadrille.Game.Widgets.Kit;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Scenes;
+
+namespace Quadrille.Game.Screens.Play;
+
+internal static class CountdownLook
+{
+    private const float Side = 380;
+
+    /// <summary>A ring around the number of a countdown, clear of the line at which the player will be looking.</summary>
+    public static SceneObject Number(string name) => Ui.Pill("Dial", Palette.Ink.WithAlpha(0.72f))
+        .Sized(Side).Centred(y: 140)
+        .With(new Shape(Palette.Aqua, Shape.Round) { Outline = 10, EndColor = Palette.Violet })
+        .With(Ui.Label(name, TextLook.Huge with { Size = 170 }).Stretched(left: 36, right: 36)
+            .With(new ScalePop(peak: 1.25f, rest: 1)));
+}
