@@ -15,6 +15,9 @@ internal static class GameLayouts
         Add("BackgroundExtWnd", () => Ui.Backdrop("BackgroundExtWnd"));
         Add("UIResourceBar", Screens.Bars.BarLayouts.ResourceBar);
         Add("UIMainMenu", Screens.Bars.BarLayouts.MainMenu);
+        Add("HomeWnd", Screens.Home.HomeLayout.Build);
+        Add("ActivityWnd", Screens.Popular.ActivityLayouts.Page);
+        Add("ActivityPopWnd", Screens.Popular.ActivityLayouts.Help);
         Add("HintBoxWnd", Screens.Hint.HintBoxLayout.Build);
         Add("EmptyForLoadingWnd", Screens.Loading.LoadingLayouts.Overlay);
         Add("LoadingWnd", Screens.Loading.LoadingLayouts.SongLoading);

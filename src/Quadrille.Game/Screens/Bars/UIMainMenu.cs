@@ -1,5 +1,7 @@
 using Quadrille.Game.Analytics;
+using Quadrille.Game.Core;
 using Quadrille.Game.Player;
+using Quadrille.Game.Screens.Home;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Widgets;
 using Quadrille.Host.Scenes;
@@ -49,7 +51,7 @@ public sealed class UIMainMenu(SceneObject parent) : UIItem(parent)
         {
             case HomeTab:
                 AnalyticHelper.FireEvent(Event_Type.click_tab_main);
-                // PENDING(HomeWnd): GlobalFunc.OpenWnd<HomeWnd>();
+                GlobalFunc.OpenWnd<HomeWnd>();
                 break;
             case ThemesTab:
                 AnalyticDataHelper.Track(EventName.enter_tabSkin);
@@ -71,8 +73,7 @@ public sealed class UIMainMenu(SceneObject parent) : UIItem(parent)
     {
         Windows.IWindow?[] pages =
         [
-            null, // PENDING(HomeWnd): HomeWnd.Existing,
-
+            HomeWnd.Existing,
             null, // PENDING(ThemeWnd): ThemeWnd.Existing,
 
             null, // PENDING(SearchNewWnd): SearchNewWnd.Existing,

@@ -8,12 +8,16 @@ namespace Quadrille.Game.Screens.Songs;
 
 internal static class SongListLayout
 {
-    /// <summary>A <see cref="UIMainList"/> for the whole width of the screen: it keeps the side margins itself.</summary>
-    public static SceneObject Build(string name = nameof(UIMainList), string emptyKey = "NoSongs")
+    /// <summary>A <see cref="UIMainList"/> in a <see cref="Window"/>.</summary>
+    public static SceneObject Build(string name = nameof(UIMainList), string emptyKey = "NoSongs") =>
+        Window(name, emptyKey, out var scroller).With(new UIMainList(scroller));
+
+    /// <summary>A list for the whole width of the screen: it keeps the side margins itself.</summary>
+    public static SceneObject Window(string name, string emptyKey, out RecyclingList scroller)
     {
         var empty = Ui.EmptyState("Empty", emptyKey).At(Anchor.Top, 120).Hidden();
-        var scroller = new RecyclingList { Padding = Insets.Sides(Spacing.Margin), EmptyState = empty };
-        return new SceneObject(name).Stretched().With(scroller, new UIMainList(scroller)).With(empty);
+        scroller = new RecyclingList { Padding = Insets.Sides(Spacing.Margin), EmptyState = empty };
+        return new SceneObject(name).Stretched().With(scroller).With(empty);
     }
 
     /// <summary>A cell's height includes the gap to the next one, so its content lies in a "Body" that leaves it.</summary>

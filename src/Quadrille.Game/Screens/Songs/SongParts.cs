@@ -39,10 +39,11 @@ internal static class SongParts
             Ui.Icon(Icons.Heart, HeartSide + 2, Palette.Pink, "Mark").Centred().Hidden());
 
     /// <summary>One badge for each difficulty, in their order, starting at the object's left.</summary>
-    public static SceneObject HardLevel() => new SceneObject("HardLevel").With(
-        Ui.Badge("Easy", "Easy", Palette.Aqua).At(Anchor.Left),
-        Ui.Badge("Normal", "Normal", Palette.Gold).At(Anchor.Left),
-        Ui.Badge("Hard", "Hard", Palette.Pink).At(Anchor.Left));
+    /// <param name="face">For a card on which the badges' own tints would be lost.</param>
+    public static SceneObject HardLevel(Color? face = null) => new SceneObject("HardLevel").With(
+        Ui.Badge("Easy", "Easy", Palette.Aqua, face).At(Anchor.Left),
+        Ui.Badge("Normal", "Normal", Palette.Gold, face).At(Anchor.Left),
+        Ui.Badge("Hard", "Hard", Palette.Pink, face).At(Anchor.Left));
 
     private static SceneObject PreviewButton(string name, string icon, Color face, float discSide) =>
         Ui.Group(name, Ui.Pill("Disc", face).Sized(discSide).Centred().With(Ui.Icon(icon, discSide * 0.56f).Centred()))

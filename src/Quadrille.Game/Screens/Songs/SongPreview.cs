@@ -1,6 +1,7 @@
 using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
 using Quadrille.Game.Localisation;
+using Quadrille.Game.Round;
 using Quadrille.Game.Screens.Hint;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
@@ -103,7 +104,7 @@ public sealed class SongPreview(SceneObject btnTryPlay, SceneObject btnTryPause,
         SoundManager.Click();
         if (song is not null)
         {
-            // PENDING(GameManager): GameManager.StopAndPlayBackMusic(song);
+            GameManager.StopAndPlayBackMusic(song);
             UpdateState();
             AnalyticHelper.SongEvent(Event_Type.click_listen_stop, song.SongId);
         }

@@ -1,6 +1,5 @@
 using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
-using Quadrille.Game.Resources;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
 using Quadrille.Game.Widgets;
@@ -44,14 +43,7 @@ public abstract class SongView : UIItemView
         ShowOnlyChild(hardLevel, (int)song.Difficulty);
         DisplayFavourite();
         Draw(song);
-        ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover), sprite =>
-        {
-            // By the time a cover arrives, a recycled row may show another song.
-            if (sprite is not null && Song == song)
-            {
-                Cover.Picture = sprite;
-            }
-        });
+        this.LoadCover(song, Cover);
     }
 
     protected static void ShowOnlyChild(SceneObject parent, int index)

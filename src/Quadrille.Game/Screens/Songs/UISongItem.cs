@@ -1,3 +1,5 @@
+using Quadrille.Game.Analytics;
+using Quadrille.Game.Round;
 using Quadrille.Game.Tables;
 using Quadrille.Game.Windows;
 using Quadrille.Host.Scenes;
@@ -45,7 +47,7 @@ public sealed class UISongItem(IReadOnlyList<UIObjectList> stateShows) : SongVie
 
     protected override void Enter(SongData song)
     {
-        // PENDING(LevelManager): LevelManager.Instance.EnterGame(song, Event_Param.normal_play);
+        LevelManager.Instance.EnterGame(song, Event_Param.normal_play);
         SongEvents.EnteredFromRow(song);
     }
 }

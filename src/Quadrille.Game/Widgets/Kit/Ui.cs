@@ -135,8 +135,8 @@ public static class Ui
     }
 
     /// <summary>A small tinted pill as wide as its text, such as a difficulty.</summary>
-    public static SceneObject Badge(string name, string textKey, Color color) =>
-        Pill(name, color.WithAlpha(0.18f)).Sized(0, 48)
+    public static SceneObject Badge(string name, string textKey, Color color, Color? face = null) =>
+        Pill(name, face ?? color.WithAlpha(0.18f)).Sized(0, 48)
             .With(new Stack(Axis.Horizontal) { Padding = new Insets(22, 0, 22, 0), FitsContent = true })
             .With(Text("Text", textKey, TextLook.Tag.In(color)).Fitted());
 

@@ -1,0 +1,28 @@
+using Quadrille.Game.Ads;
+using Quadrille.Game.Sound;
+using Quadrille.Game.Widgets;
+using Quadrille.Game.Windows;
+using Quadrille.Host.Scenes;
+
+namespace Quadrille.Game.Screens.Popular;
+
+/// <summary>Explains how the most popular songs are chosen.</summary>
+[WindowPrefab(nameof(ActivityPopWnd))]
+public sealed class ActivityPopWnd : Window<ActivityPopWnd>
+{
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
+
+    public override bool CanBeActiveWindow => false;
+
+    protected override void OnOpen()
+    {
+        Root.Part("btnClose").OnClick(() =>
+        {
+            SoundManager.Click();
+            GotoPrevWindow();
+        });
+        AdsManager.Instance.ShowBanner();
+    }
+
+    protected override void OnClose() => AdsManager.Instance.HideBanner();
+}
