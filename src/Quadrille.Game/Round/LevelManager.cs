@@ -5,6 +5,7 @@ using Quadrille.Game.Player;
 using Quadrille.Game.Screens.Play;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
+using Quadrille.Game.Widgets;
 using Quadrille.Host;
 using Quadrille.Host.Messages;
 using Quadrille.Host.Scenes;
@@ -92,7 +93,7 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
         // Scenes come and go in the order of asking, so this also takes one that has been asked for and is not here yet.
         Engine.Scenes.Unload(currentLevelName);
         Engine.Collector.Release();
-        // PENDING(CameraManager): CameraManager.Instance?.ActiveCamera(true);
+        CameraManager.Instance?.ActiveCamera(true);
         SuperSound.Instance?.Reset();
         OnLevelUnloadFinish?.Invoke();
     }
@@ -164,7 +165,7 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.For(loading.AwaitMusic());
         level.BeginReady();
-        // PENDING(CameraManager): CameraManager.Instance?.ActiveCamera(false);
+        CameraManager.Instance?.ActiveCamera(false);
         yield return Wait.For(SongLoading.Close());
         GameController.Instance?.ShowStartGuide();
         IsLevelLoading = false;

@@ -12,7 +12,9 @@ public abstract class CatchUpAnim : Component
     private double startTime;
     private bool isSetUp;
 
-    /// <summary>It has arrived after one second divided by this at the latest, and is nearly there long before.</summary>
+    /// <summary>
+    /// It has arrived after one second divided by this at the latest, and is nearly there long before.
+    /// </summary>
     public float Speed { get; set; } = 0.5f;
 
     /// <summary>Whether it is shown or on its way there.</summary>

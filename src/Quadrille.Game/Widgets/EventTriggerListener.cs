@@ -25,7 +25,9 @@ public sealed class EventTriggerListener : Component, IHoverHandler, IPressHandl
     /// <summary>While unset, the wheel goes on to the list around the object.</summary>
     public Action<PointerEvent>? OnScroll { get; set; }
 
-    /// <summary>Called with true before <see cref="OnPointerDown"/>, and with false before <see cref="OnPointerUp"/>.</summary>
+    /// <summary>
+    /// Called with true before <see cref="OnPointerDown"/>, and with false before <see cref="OnPointerUp"/>.
+    /// </summary>
     public Action<bool>? OnPress { get; set; }
 
     /// <summary>The object's listener, added if it has none.</summary>

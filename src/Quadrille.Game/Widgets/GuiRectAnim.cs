@@ -37,7 +37,9 @@ public sealed class GuiRectAnim(AnimDirection direction) : CatchUpAnim, IShowabl
 
     private Vector2 Reach => (Display.Size + Owner.Rect.Size) * HiddenShare;
 
-    /// <summary>The first show comes from the hidden position. A panel that is already shown ignores the call.</summary>
+    /// <summary>
+    /// The first show comes from the hidden position. A panel that is already shown ignores the call.
+    /// </summary>
     public void Show(Action? onComplete = null)
     {
         EnsureSetUp();

@@ -1,6 +1,8 @@
 namespace Quadrille.Game.Widgets;
 
-/// <summary>Something that comes and goes with an animation. The callbacks run as it begins, not when it ends.</summary>
+/// <summary>
+/// Something that comes and goes with an animation. The callbacks run as it begins, not when it ends.
+/// </summary>
 public interface IShowable
 {
     void Show(Action? onComplete = null);

@@ -3,7 +3,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Host.Interface;
 
-/// <summary>Makes its object clickable. It swells and brightens under the mouse and sinks when pressed, in real time.</summary>
+/// <summary>
+/// Makes its object clickable. It swells and brightens under the mouse and sinks when pressed, in real time.
+/// </summary>
 public class Button : Component, IHoverHandler, IPressHandler
 {
     private const float SecondsToAnswer = 0.08f;

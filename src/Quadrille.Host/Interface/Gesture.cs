@@ -2,7 +2,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Host.Interface;
 
-/// <summary>One finger on the interface, from landing to lifting: a press, which may become a click or a drag.</summary>
+/// <summary>
+/// One finger on the interface, from landing to lifting: a press, which may become a click or a drag.
+/// </summary>
 internal sealed class Gesture
 {
     /// <summary>A finger that strays less than this is still tapping.</summary>

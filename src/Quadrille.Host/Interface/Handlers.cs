@@ -23,7 +23,9 @@ internal static class Handlers
         return null;
     }
 
-    /// <summary>Calls every handler on the event's target. One that throws is logged, and the rest still hear.</summary>
+    /// <summary>
+    /// Calls every handler on the event's target. One that throws is logged, and the rest still hear.
+    /// </summary>
     public static void Tell<T>(PointerEvent pointer, Action<T, PointerEvent> call)
     {
         var components = pointer.Target.ComponentList;

@@ -2,7 +2,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Host.Interface;
 
-/// <summary>The items of a <see cref="RecyclingList"/>. Count and lengths are read only when the list is reloaded.</summary>
+/// <summary>
+/// The items of a <see cref="RecyclingList"/>. Count and lengths are read only when the list is reloaded.
+/// </summary>
 public interface IListSource
 {
     int Count { get; }

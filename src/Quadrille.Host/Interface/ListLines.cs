@@ -32,7 +32,9 @@ internal sealed class ListLines
 
     public float LengthOf(int line) => (float)(starts[line + 1] - starts[line] - gap);
 
-    /// <summary>The line at a position, the gap behind it included, or the nearest one. Zero when there is none.</summary>
+    /// <summary>
+    /// The line at a position, the gap behind it included, or the nearest one. Zero when there is none.
+    /// </summary>
     public int At(double position)
     {
         var found = starts.BinarySearch(position);

@@ -19,7 +19,9 @@ public sealed class PointerRouter
     /// <summary>A finger has landed anywhere: on this object's hit area, or on none.</summary>
     public event Action<SceneObject?>? Landed;
 
-    /// <summary>False locks the game's interface, and cancels a press or drag. The overlay scene is never locked.</summary>
+    /// <summary>
+    /// False locks the game's interface, and cancels a press or drag. The overlay scene is never locked.
+    /// </summary>
     public bool IsEnabled { get; set; } = true;
 
     /// <summary>Whether a hit area lies at a point of the screen, locked or not.</summary>

@@ -2,7 +2,9 @@ using Quadrille.Host.Animation;
 
 namespace Quadrille.Host.Interface;
 
-/// <summary>How a scroll position follows a finger, coasts on, springs back from beyond its ends and glides to a goal.</summary>
+/// <summary>
+/// How a scroll position follows a finger, coasts on, springs back from beyond its ends and glides to a goal.
+/// </summary>
 internal sealed class ScrollMotion
 {
     /// <summary>Each is the time in which a speed or a distance falls to about a third.</summary>

@@ -27,7 +27,9 @@ public abstract class Scroller(Axis axis) : Arranger, IDragHandler, IWheelHandle
     /// <summary>With the point at which the finger landed.</summary>
     public event Action<Vector2>? DragBegan;
 
-    /// <summary>With the point at which the finger lifted. Scrolling to somewhere from here replaces the coasting.</summary>
+    /// <summary>
+    /// With the point at which the finger lifted. Scrolling to somewhere from here replaces the coasting.
+    /// </summary>
     public event Action<Vector2>? DragEnded;
 
     public Axis Axis => axis;
@@ -49,7 +51,9 @@ public abstract class Scroller(Axis axis) : Arranger, IDragHandler, IWheelHandle
         }
     }
 
-    /// <summary>How much of the content lies before the window. It leaves its range while an end is stretched.</summary>
+    /// <summary>
+    /// How much of the content lies before the window. It leaves its range while an end is stretched.
+    /// </summary>
     public double Offset =>
         outer is not null ? Math.Max(0, Motion.Position - outer.Range)
         : Inner is { IsRunning: true } ? Math.Min(Motion.Position, Range)
@@ -70,7 +74,9 @@ public abstract class Scroller(Axis axis) : Arranger, IDragHandler, IWheelHandle
 
     private double JointRange => Range + (Inner is { IsRunning: true } ? Inner.Range : 0);
 
-    /// <summary>Goes as near to an offset as the ends allow. An inner scroller's start leaves the outer where it is.</summary>
+    /// <summary>
+    /// Goes as near to an offset as the ends allow. An inner scroller's start leaves the outer where it is.
+    /// </summary>
     public void ScrollTo(double offset, float seconds = 0, Ease ease = Ease.OutCubic)
     {
         var before = outer is null ? 0 : offset > 0 ? outer.Range : outer.Offset;

@@ -2,7 +2,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Host.Interface;
 
-/// <summary>Lays its object's active children out in a row or a column, in every frame.</summary>
+/// <summary>Lays its object's active children out in a row or a column. A side of length 0 sets no limit.</summary>
 public sealed class Stack(Axis axis, float spacing = 0) : Arranger, IMeasurable
 {
     private readonly List<Slot> slots = [];
@@ -17,7 +17,9 @@ public sealed class Stack(Axis axis, float spacing = 0) : Arranger, IMeasurable
     /// <summary>Where each child lies across the stack.</summary>
     public Alignment Align { get; set; } = Alignment.Centre;
 
-    /// <summary>Makes the object as long as its children need, between <see cref="MinLength"/> and <see cref="MaxLength"/>.</summary>
+    /// <summary>
+    /// Makes the object as long as its children need, between <see cref="MinLength"/> and <see cref="MaxLength"/>.
+    /// </summary>
     public bool FitsContent { get; set; }
 
     public float MinLength { get; set; }
@@ -32,14 +34,17 @@ public sealed class Stack(Axis axis, float spacing = 0) : Arranger, IMeasurable
     public static Stack Column(float spacing = 0, Alignment align = Alignment.Centre) =>
         new(Axis.Vertical, spacing) { Align = align };
 
-    /// <summary>As long as its children need, and as thick as it is, or if it has no thickness as its thickest child.</summary>
+    /// <summary>
+    /// As long as its children need, and as thick as it is, or if it has no thickness as its thickest child.
+    /// </summary>
     public Vector2 Measure(float maxWidth)
     {
         var thickness = axis.Across(Owner.Rect.Size);
         var width = axis == Axis.Vertical && thickness > 0 ? Math.Min(thickness, maxWidth) : maxWidth;
         var content = MeasureChildren(width - Padding.Size.X) + Padding.Size;
         var length = Math.Clamp(axis.Along(content), MinLength, MaxLength);
-        return axis.Vector(length, thickness > 0 ? thickness : axis.Across(content));
+        var size = axis.Vector(length, thickness > 0 ? thickness : axis.Across(content));
+        return size with { X = Math.Min(size.X, maxWidth) };
     }
 
     protected override void ArrangeChildren()
@@ -50,8 +55,10 @@ public sealed class Stack(Axis axis, float spacing = 0) : Arranger, IMeasurable
         }
 
         var room = Padding.Within(Owner.Rect);
-        var spare = axis.Along(room.Size) - axis.Along(MeasureChildren(room.Width));
-        spare = FitChildren(spare);
+        var size = Owner.Rect.Size;
+        var needed = MeasureChildren(size.X > 0 ? room.Width : float.PositiveInfinity);
+        var spare = axis.Along(room.Size) - axis.Along(needed);
+        spare = axis.Along(size) > 0 ? FitChildren(spare) : spare;
         var spreads = Justify == Alignment.Stretch && slots.Count > 1;
         var gap = Spacing + (spreads ? spare / (slots.Count - 1) : 0);
         var along = Offset(Justify, spare);
@@ -99,7 +106,9 @@ public sealed class Stack(Axis axis, float spacing = 0) : Arranger, IMeasurable
         return axis.Vector(length + Gaps, thickness);
     }
 
-    /// <summary>Gives spare room to the flexible children, or takes a lack from the fitted ones. Returns the rest.</summary>
+    /// <summary>
+    /// Gives spare room to the flexible children, or takes a lack from the fitted ones. Returns the rest.
+    /// </summary>
     private float FitChildren(float spare)
     {
         var total = 0f;

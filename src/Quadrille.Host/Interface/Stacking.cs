@@ -2,7 +2,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Host.Interface;
 
-/// <summary>The words in which a layout says how a <see cref="Stack"/> sizes a child. Each gives its object back.</summary>
+/// <summary>
+/// The words in which a layout says how a <see cref="Stack"/> sizes a child. Each gives its object back.
+/// </summary>
 public static class Stacking
 {
     /// <inheritdoc cref="StackItem.Share"/>

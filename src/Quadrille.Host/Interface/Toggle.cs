@@ -7,7 +7,9 @@ public sealed class Toggle(bool isOn = false) : Button
 {
     private bool isOn = isOn;
 
-    /// <summary>Raised for every change, by click or by code. In a group, the one that goes off is heard first.</summary>
+    /// <summary>
+    /// Raised for every change, by click or by code. In a group, the one that goes off is heard first.
+    /// </summary>
     public event Action<bool>? Changed;
 
     /// <summary>Raised for silent changes too, for whatever draws the toggle.</summary>

@@ -4,7 +4,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Dormant.Effects;
 
-/// <summary>Enlarges a picture, by default its object's, on a screen that is narrower than the one it was made for.</summary>
+/// <summary>
+/// Enlarges a picture, by default its object's, on a screen that is narrower than the one it was made for.
+/// </summary>
 public sealed class AspectRatioSpriteFitter(Image? picture = null) : Component
 {
     public float TargetAspectRatio { get; init; } = 0.5625f;

@@ -5,7 +5,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Dormant.Effects;
 
-/// <summary>A coin that swings out to the right on its way to a goal, in real time. It is active only in flight.</summary>
+/// <summary>
+/// A coin that swings out to the right on its way to a goal, in real time. It is active only in flight.
+/// </summary>
 public sealed class SpriteCurveAnim : Component
 {
     /// <summary>The curve is run through in half of its stated time.</summary>

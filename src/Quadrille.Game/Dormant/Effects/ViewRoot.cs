@@ -4,7 +4,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Dormant.Effects;
 
-/// <summary>Scales its object so that a design size fits the screen, for a camera whose view is two units high.</summary>
+/// <summary>
+/// Scales its object so that a design size fits the screen, for a camera whose view is two units high.
+/// </summary>
 public sealed class ViewRoot(Camera camera) : Component
 {
     public enum Scaling

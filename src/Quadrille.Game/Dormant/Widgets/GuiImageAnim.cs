@@ -6,7 +6,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Dormant.Widgets;
 
-/// <summary>Fades its object's image in and out. The object's button, if it has one, works only while it is shown.</summary>
+/// <summary>
+/// Fades its object's image in and out. The object's button, if it has one, works only while it is shown.
+/// </summary>
 public sealed class GuiImageAnim : CatchUpAnim
 {
     private const float ArrivalAlpha = 0.03f;

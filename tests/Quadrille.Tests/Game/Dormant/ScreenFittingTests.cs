@@ -30,7 +30,8 @@ public sealed class ScreenFittingTests
     public void APanelFillsTheSafeArea(int safeBottom, bool hasNotch, int bottom, int height)
     {
         using var host = new TestHost();
-        var panel = host.Add(new SetCanvasBounds { SafeArea = new Rect(0, safeBottom, 1080, 1800), HasNotch = hasNotch });
+        var safeArea = new Rect(0, safeBottom, 1080, 1800);
+        var panel = host.Add(new SetCanvasBounds { SafeArea = safeArea, HasNotch = hasNotch });
         host.Step();
 
         Assert.Equal(bottom, panel.Owner.WorldRect.Min.Y, tolerance: 0.01);

@@ -20,7 +20,8 @@ public sealed class ParticlesManagerTests : IDisposable
 
     private static ParticlesManager Particles => ParticlesManager.Instance;
 
-    private static List<SceneObject> Flying => [.. Engine.Scenes.FindAll<SpriteParticleAnim>().Select(each => each.Owner)];
+    private static List<SceneObject> Flying =>
+        [.. Engine.Scenes.FindAll<SpriteParticleAnim>().Select(each => each.Owner)];
 
     public void Dispose()
     {

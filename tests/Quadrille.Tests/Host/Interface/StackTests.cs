@@ -69,6 +69,17 @@ public sealed class StackTests : IDisposable
         Assert.Equal(label.PreferredSize.Y + 100, column.Rect.Height, tolerance: 1);
     }
 
+    [IsolatedTheory]
+    [InlineData(Axis.Horizontal)]
+    [InlineData(Axis.Vertical)]
+    public void AStackWithoutASizeSqueezesNothing(Axis axis)
+    {
+        var label = new Label(LongText);
+        Show(Box(0, 0).With(new Stack(axis)).With(Box(40, 40), Box(0, 0).With(label).Fitted()));
+
+        Assert.Equal(Vector2.Round(label.PreferredSize, MidpointRounding.ToPositiveInfinity), label.Owner.Rect.Size);
+    }
+
     private static SceneObject Box(float width, float height) => new SceneObject("Box").Sized(width, height);
 
     private SceneObject Show(SceneObject tree)

@@ -1,7 +1,7 @@
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Scenes;
 
-namespace Quadrille.Game.Widgets;
+namespace Quadrille.Game.Dormant.Widgets;
 
 /// <summary>Turns some parts, and lets a radially filled image empty and fill again.</summary>
 public abstract class SpinnerAnim : Component

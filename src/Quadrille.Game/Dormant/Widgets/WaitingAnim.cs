@@ -1,4 +1,6 @@
-namespace Quadrille.Game.Widgets;
+using Quadrille.Game.Widgets;
+
+namespace Quadrille.Game.Dormant.Widgets;
 
 /// <summary>A spinner that takes one step a tick, also while the game is frozen.</summary>
 public sealed class WaitingAnim : SpinnerAnim

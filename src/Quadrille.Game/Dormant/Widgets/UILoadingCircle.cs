@@ -1,6 +1,6 @@
 using Quadrille.Host;
 
-namespace Quadrille.Game.Widgets;
+namespace Quadrille.Game.Dormant.Widgets;
 
 /// <summary>A spinner in scaled time, whose circle either fills by itself or shows a progress.</summary>
 public sealed class UILoadingCircle : SpinnerAnim
