@@ -3,7 +3,7 @@ using Quadrille.Host.Logging;
 
 namespace Quadrille.Game.Player;
 
-/// <summary>Builds the stored key of a <see cref="PrefsType"/>, and refuses a form that the type does not have.</summary>
+/// <summary>Builds the stored key of a <see cref="PrefsType"/>, and refuses a form that it lacks.</summary>
 internal static class PrefsKeys
 {
     private static readonly HashSet<PrefsType> PerRowTypes =

@@ -1,4 +1,5 @@
 namespace Quadrille.Game.Tables;
 
 /// <summary>The difficulty cards.</summary>
-public sealed class DifficultyDataManager() : TableManager<DifficultyData, DifficultyDataManager>("Tables/DifficultyData");
+public sealed class DifficultyDataManager()
+    : TableManager<DifficultyData, DifficultyDataManager>("Tables/DifficultyData");

@@ -1,5 +1,5 @@
 namespace Quadrille.Game.Tables;
 
-/// <summary>Marks a row's property that lives in the player's save, so that no column of a table can write it.</summary>
+/// <summary>Marks a row's property that lives in the player's save, which no column may write.</summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class PlayerStateAttribute : Attribute;

@@ -99,7 +99,7 @@ public sealed class SongDataManager : TableManager<SongData, SongDataManager>
         Array.Find(GetAllItem(), song => song.SongId != current.SongId && song.SortId >= current.SortId)
         ?? GetFirstItem();
 
-    /// <summary>The recommended song: the next one that an ad would unlock, else the first of the second order.</summary>
+    /// <summary>The recommendation: the next song that an ad would unlock, else the second order's first.</summary>
     public SongData? GetTryPlaySong()
     {
         var start = Math.Clamp(NextFreshIndex, 0, secondOrder.Length);

@@ -30,7 +30,9 @@ internal sealed class LocalNativeAdService(AdSettings settings, Promotions promo
     }
 
     public bool Ask(string method) =>
-        method is NativeAdMethods.IsAvailableNative or NativeAdMethods.IsAvailableInters ? IsReady : throw Unknown(method);
+        method is NativeAdMethods.IsAvailableNative or NativeAdMethods.IsAvailableInters
+            ? IsReady
+            : throw Unknown(method);
 
     private static MissingMethodException Unknown(string method) => new(nameof(LocalNativeAdService), method);
 

@@ -58,7 +58,13 @@ public sealed class Journal(string path, TimeProvider dates) : IDisposable
             values[key] = ToJson(value);
         }
 
-        var entry = new JsonObject { ["time"] = dates.GetUtcNow(), ["kind"] = kind, ["name"] = name, ["data"] = values };
+        var entry = new JsonObject
+        {
+            ["time"] = dates.GetUtcNow(),
+            ["kind"] = kind,
+            ["name"] = name,
+            ["data"] = values,
+        };
         file.AppendLine(entry.ToJsonString(Readable));
     }
 }

@@ -19,8 +19,10 @@ public sealed class DesktopSettingsTests : IDisposable
         };
 
         var settings = Read(
-            """{ "DebugAccessCode": "file", "Ads": { "AppKey": "file" }, "attributionTokens": { "DAY2_OPEN": "ab12cd" } }""",
-            "--data-dir flag --ads-no-banner --ads-revenue=0.02 --ads-native empty --remote-url http://127.0.0.1:81/{0}",
+            """
+            { "DebugAccessCode": "file", "Ads": { "AppKey": "file" }, "attributionTokens": { "DAY2_OPEN": "ab12cd" } }
+            """,
+            "--data-dir flag --ads-no-banner --ads-revenue=0.02 --ads-native empty --remote-url http://[::1]:81/{0}",
             variables);
 
         Assert.Equal(("file", "flag"), (settings.Game.DebugAccessCode, settings.DataDir));
@@ -28,7 +30,7 @@ public sealed class DesktopSettingsTests : IDisposable
             new AdSettings { AppKey = "variable", NoBanner = true, Revenue = 0.02, Native = AdServiceMode.Empty },
             settings.Game.Ads);
         Assert.Equal("ab12cd", settings.Game.AttributionTokens["day2_open"]);
-        Assert.Equal("http://127.0.0.1:81/{0}", settings.Game.RemoteUrl);
+        Assert.Equal("http://[::1]:81/{0}", settings.Game.RemoteUrl);
     }
 
     [Fact]

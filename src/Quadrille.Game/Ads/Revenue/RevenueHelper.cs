@@ -111,7 +111,7 @@ public sealed class RevenueHelper : Component
     }
 
     private static void Attribute(AdInfo ad) => OutsideServices.Current.Attribution?.TrackAdRevenue(
-        new AdRevenueRecord(MediationName, ad.Revenue, AnalyticHelper.Currency, ad.NetworkName, ad.UnitId, ad.Placement));
+        new(MediationName, ad.Revenue, AnalyticHelper.Currency, ad.NetworkName, ad.UnitId, ad.Placement));
 
     private IEnumerable<Wait> Refresh(string address)
     {

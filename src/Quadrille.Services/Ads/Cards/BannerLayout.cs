@@ -10,10 +10,11 @@ namespace Quadrille.Services.Ads.Cards;
 internal static class BannerLayout
 {
     private static readonly string[] TipKeys = ["AdBannerThemes", "AdBannerSearch", "AdBannerEndless"];
+    private static readonly Insets Margins = new(Spacing.Margin, 0, Spacing.Margin, 0);
 
     public static SceneObject Build(int turn) => Canvas.FullScreen("AdBanner", order: 0).With(
         Ui.Box("Strip", Palette.Card, radius: 0).Across(Anchor.Bottom, AdMediation.TabletBannerHeight)
-            .With(new Stack(Axis.Horizontal, Spacing.Gap) { Padding = new Insets(Spacing.Margin, 0, Spacing.Margin, 0) })
+            .With(new Stack(Axis.Horizontal, Spacing.Gap) { Padding = Margins })
             .With(
                 CardLayout.AdLabel(),
                 Ui.Text("Tip", TipKeys[turn % TipKeys.Length], TextLook.Caption.Left.Wrapped)

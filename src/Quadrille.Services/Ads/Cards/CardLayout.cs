@@ -64,7 +64,7 @@ internal static class CardLayout
                 detail.Across(Anchor.Bottom, height: 60, y: 68, left: 60, right: 60))
             .Sized(Spacing.ContentWidth, 1340).Centred(y: 90).With(new PopIn());
 
-    private static SceneObject Picture(Sprite sprite, Vector2 size) => new SceneObject("Picture").Sized(size.X, size.Y).With(
+    private static SceneObject Picture(Sprite sprite, Vector2 size) => new SceneObject("Picture") { Size = size }.With(
         new SceneObject("Shadow").With(new Shape(Palette.Ink.WithAlpha(0.5f), 72) { Softness = 64 })
             .Stretched(left: -24, right: -24, bottom: -48),
         new SceneObject("Face").With(new Shape(Color.White, Spacing.Corner) { Picture = sprite }).Stretched());

@@ -15,8 +15,8 @@ internal static class DebuggerLayout
         "MediationDebugger",
         Ui.Label("Title", TextLook.Title.Left, "Mediation debugger")
             .Across(Anchor.Top, height: 104, y: -Spacing.Margin, left: Spacing.Margin, right: 180),
-        Ui.Column("Formats", Spacing.Gap, [ServiceRow(settings), .. Enum.GetValues<AdFormat>().Select(format => FormatRow(format, statusOf(format)))])
-            .Stretched(top: 190));
+        Ui.Column("Formats", Spacing.Gap, ServiceRow(settings)).Stretched(top: 190)
+            .With(Enum.GetValues<AdFormat>().Select(format => FormatRow(format, statusOf(format)))));
 
     private static SceneObject ServiceRow(AdSettings settings) => Row(
         "Service",
@@ -33,13 +33,15 @@ internal static class DebuggerLayout
             SlotState.NoFill => Palette.Pink,
             _ => Palette.Dim,
         };
-        return Row($"{format}", $"Loads: {status.Loads}, impressions: {status.Impressions}{heldBack}", $"{status.State}", color);
+        var detail = $"Loads: {status.Loads}, impressions: {status.Impressions}{heldBack}";
+        return Row($"{format}", detail, $"{status.State}", color);
     }
 
     private static SceneObject Row(string name, string detail, string state, Color stateColor) => Ui.Card(
         name,
         Ui.Label("Name", TextLook.Heading.Left, name).Sized(400, 60).At(Anchor.TopLeft, Spacing.Margin, -30),
-        Ui.Label("State", TextLook.Heading.Right.In(stateColor), state).Sized(500, 60).At(Anchor.TopRight, -Spacing.Margin, -30),
+        Ui.Label("State", TextLook.Heading.Right.In(stateColor), state)
+            .Sized(500, 60).At(Anchor.TopRight, -Spacing.Margin, -30),
         Ui.Label("Detail", TextLook.Caption.Left, detail)
             .Across(Anchor.Bottom, height: 50, y: 30, left: Spacing.Margin, right: Spacing.Margin))
         .Sized(Spacing.ContentWidth, RowHeight);

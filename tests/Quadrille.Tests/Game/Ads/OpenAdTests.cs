@@ -27,10 +27,11 @@ public sealed class OpenAdTests
     [InlineData(AdServiceMode.Working, AdServiceMode.Working)]
     [InlineData(AdServiceMode.Working, AdServiceMode.Empty)]
     [InlineData(AdServiceMode.NeverReportsClose, AdServiceMode.NeverReportsClose)]
-    public void Switching_windows_all_the_time_shows_one_card_in_ten_minutes(AdServiceMode mediation, AdServiceMode native)
+    public void Switching_windows_all_the_time_shows_one_card_in_ten_minutes(
+        AdServiceMode mediation, AdServiceMode native)
     {
-        using var game = GameRun.Start(InGroup("B", new AdSettings { Mediation = mediation, Native = native }).DueForACard());
-        game.WaitUntilVideoIsLoaded();
+        var ads = new AdSettings { Mediation = mediation, Native = native };
+        using var game = GameRun.Start(InGroup("B", ads).DueForACard()).WaitUntilVideoIsLoaded();
 
         Assert.Equal(1, CardsInTenSwitches(game));
         Assert.Contains(game.Events(LocalServices.AnalyticsFile), entry => entry.Name == "open_ad_back_show");

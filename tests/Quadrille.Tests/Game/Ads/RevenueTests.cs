@@ -26,7 +26,8 @@ public sealed class RevenueTests
         Assert.Equal("0.012", game.Analytics[^1]["value"]);
         string[] attributed = ["ad_impression_value", "ad_impression", "ad_revenue"];
         Assert.Equal(
-            [.. attributed, .. attributed, "Total_Ads_001", "ad_revenue"], game.Attribution.Select(entry => entry.Name));
+            [.. attributed, .. attributed, "Total_Ads_001", "ad_revenue"],
+            game.Attribution.Select(entry => entry.Name));
         Assert.Equal("0", Engine.Prefs.GetString("Total_Ads_Revenue"));
         Assert.Equal("0.012", Engine.Prefs.GetString("Total_Ads_Revenue_003"));
     }
@@ -46,7 +47,7 @@ public sealed class RevenueTests
         Earn(1);
 
         Assert.Equal(
-            ["50Percent 1.073", "40Percent 1.073", "30Percent 1.073", "20Percent 1.073", "10Percent 1.073", "50Percent 0.1"],
+            ["50 1.073", "40 1.073", "30 1.073", "20 1.073", "10 1.073", "50 0.1"],
             Milestones(game));
     }
 
@@ -92,6 +93,8 @@ public sealed class RevenueTests
         revenues, revenue => RevenueHelper.ReportRevenue(new AdInfo(revenue, "network", "unit", "REWARDED", "place")));
 
     private static IEnumerable<string> Milestones(ServicesHost game) => game.Analytics
-        .Select(entry => entry.Name.Split("AdLTV_OneDay_Top") is ["", var top] ? $"{top} {entry["value"]}" : null)
+        .Select(entry => entry.Name.Split(["AdLTV_OneDay_Top", "Percent"], StringSplitOptions.None) is ["", var top, ""]
+            ? $"{top} {entry["value"]}"
+            : null)
         .OfType<string>();
 }

@@ -35,7 +35,8 @@ public sealed class RewardedAdTests
                 "ad_reward_close", "ad_reward_request_success",
             ],
             events.Select(entry => entry.Name));
-        Assert.Equal(("0.02", "true", "\"OpenChest\""), (events[2]["adrevenue"], events[5]["isFinish"], events[5]["type"]));
+        Assert.Equal("0.02", events[2]["adrevenue"]);
+        Assert.Equal(("true", "\"OpenChest\""), (events[5]["isFinish"], events[5]["type"]));
         Assert.Contains(game.Events(LocalServices.AttributionFile), entry => entry.Name == "Total_Ads_002");
         Assert.DoesNotContain(game.Events(LocalServices.AnalyticsFile), entry => entry.Name == "open_ad_back_show");
     }
@@ -58,7 +59,9 @@ public sealed class RewardedAdTests
     public void A_request_waits_for_a_video_that_is_about_to_load()
     {
         using var game = GameRun.Start(InGroup("B"));
-        game.WaitUntil(() => game.Events(LocalServices.FunnelFile).Exists(entry => entry.Name == "ad_inter_request"), "a load");
+        game.WaitUntil(
+            () => game.Events(LocalServices.FunnelFile).Exists(entry => entry.Name == "ad_inter_request"),
+            "the load before the video's");
         game.Wait(1.5);
 
         var asker = new Asker();

@@ -29,8 +29,9 @@ public sealed class PlayerDataTests
     public void A_test_group_is_drawn_once_and_lost_with_an_update()
     {
         var random = new Random(1);
+        var drawn = Enumerable.Range(0, 50).Select(_ => AbGroup.For("", "1.4", random));
 
-        Assert.Equal(["1.4_A", "1.4_B"], Enumerable.Range(0, 50).Select(_ => AbGroup.For("", "1.4", random)).Order().Distinct());
+        Assert.Equal(["1.4_A", "1.4_B"], drawn.Order().Distinct());
         Assert.Equal("1.4_A", AbGroup.For("1.4_A", "1.4", random));
         Assert.Equal("1.5_X", AbGroup.For("1.4_A", "1.5", random));
     }

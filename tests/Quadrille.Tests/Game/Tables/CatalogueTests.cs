@@ -33,8 +33,12 @@ public sealed class CatalogueTests
         using var host = new TestHost();
         var songs = new SongDataManager(
         [
-            .. Enumerable.Range(1, 13).Select(id =>
-                new SongData { SongId = id, HotTag = id < 3 ? SONGTAG.HOT : SONGTAG.ALL, Genre = id == 7 ? "pop|rock" : "" }),
+            .. Enumerable.Range(1, 13).Select(id => new SongData
+            {
+                SongId = id,
+                HotTag = id < 3 ? SONGTAG.HOT : SONGTAG.ALL,
+                Genre = id == 7 ? "pop|rock" : "",
+            }),
         ]);
         Array.ForEach(songs.GetAllItem()[10..], song => song.PlayCount = 1);
         songs.GetItem(5)!.Fevorite = 1;
@@ -71,7 +75,8 @@ public sealed class CatalogueTests
     public void The_star_track_shows_four_steps_around_the_last_claim(int steps, int claimed, int firstShown)
     {
         using var host = new TestHost();
-        RewardData[] track = [.. Enumerable.Range(0, steps).Select(id => new RewardData { ID = id, Rewarded = id < claimed ? 1 : 0 })];
+        RewardData[] track = [.. Enumerable.Range(0, steps).Select(id => new RewardData { ID = id })];
+        Array.ForEach(track[..claimed], step => step.Rewarded = 1);
 
         Assert.Equal(track.Skip(firstShown).Take(4), RewardDataManager.StepsAroundProgress(track));
     }
