@@ -1,6 +1,7 @@
 using Quadrille.Game.Ads;
 using Quadrille.Game.Ads.Native;
 using Quadrille.Game.Player;
+using Quadrille.Game.Screens.Rewards;
 using Quadrille.Game.Tables;
 using Quadrille.Game.Windows;
 using Quadrille.Host;
@@ -51,10 +52,7 @@ public static class GlobalFunc
         });
     }
 
-    public static void ShowFreeDiamondBox()
-    {
-        // PENDING(VideoRewardWnd): OpenWnd<VideoRewardWnd>();
-    }
+    public static void ShowFreeDiamondBox() => OpenWnd<VideoRewardWnd>();
 
     /// <summary>From the next frame on.</summary>
     public static void AddListener(GameMessageType type, Action<Message> handler) =>

@@ -3,6 +3,7 @@ using Quadrille.Game.Core;
 using Quadrille.Game.Dormant.Levels;
 using Quadrille.Game.Player;
 using Quadrille.Game.Screens.Play;
+using Quadrille.Game.Screens.Result;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
 using Quadrille.Game.Widgets;
@@ -122,7 +123,7 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
     {
         if (message.Data is GameOverReason.Settlement)
         {
-            // PENDING(SettlementWnd): GlobalFunc.OpenWnd<SettlementWnd>();
+            GlobalFunc.OpenWnd<SettlementWnd>();
         }
     }
 

@@ -23,6 +23,10 @@ internal static class GameLayouts
         Add("LoadingWnd", Screens.Loading.LoadingLayouts.SongLoading);
         Add("GamePlayWnd", Screens.Play.PlayLayout.Build);
         Add("PauseWnd", Screens.Pause.PauseLayout.Build);
+        Add("SettlementWnd", Screens.Result.SettlementLayout.Build);
+        Add("VideoRewardWnd", Screens.Rewards.RewardLayouts.FreeCoins);
+        Add("ContinueWnd", () => Ui.Screen(Screens.Pause.PauseLayout.CountdownPanel()));
+        Add("ReviveWnd", Dormant.Revive.ReviveLayout.Build);
         Add("AdWaitingWnd", Screens.Loading.LoadingLayouts.AdWaiting);
     }
 

@@ -1,5 +1,6 @@
 using Quadrille.Game.Core;
 using Quadrille.Game.Round;
+using Quadrille.Game.Screens.Rewards;
 using Quadrille.Game.Screens.Songs;
 using Quadrille.Game.Tables;
 
@@ -31,7 +32,7 @@ internal static class HomeList
         List<object> items = [.. songs];
         if (songs.Length > SongsBeforeStarProgress)
         {
-            // PENDING(AchievementData): items.Insert(SongsBeforeStarProgress, the wallet's stars and RewardDataManager.AllNeedStar);
+            items.Insert(SongsBeforeStarProgress, AchievementData.OfPlayer());
         }
 
         if (difficulty == SONGDIFFICULTY.FAVORITE)

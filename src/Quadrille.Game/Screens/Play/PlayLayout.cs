@@ -40,17 +40,11 @@ internal static class PlayLayout
             Ui.HiddenPanel("moveRight", AnimDirection.Right, HeartButton()),
             Ui.HiddenPanel("moveDown", AnimDirection.Down, SongBannerLayout.Build())));
 
-    private static SceneObject Track()
-    {
-        var value = new SceneObject("Value")
-            .With(new Shape(Color.Hex(0xFFE08A), Shape.Round) { EndColor = Color.Hex(0xFFB02E) });
-        return new SceneObject("PerfectCrowns").Sized(PrizeTrack.Length, 0).At(Anchor.Top, 0, BarY)
-            .With(Ui.Pill("Progress", Color.White.WithAlpha(0.24f)).Across(Anchor.Centre, height: 16)
-                .With(new ProgressBar(value)).With(value))
-            .With(OnTrack(Prizes.Stars))
-            .With(OnTrack(Prizes.Crowns))
-            .With(new PrizeTrack());
-    }
+    private static SceneObject Track() => new SceneObject("PerfectCrowns").Sized(PrizeTrack.Length, 0).At(Anchor.Top, 0, BarY)
+        .With(Ui.GoldBar("Progress", Color.White.WithAlpha(0.24f)).Across(Anchor.Centre, height: 16))
+        .With(OnTrack(Prizes.Stars))
+        .With(OnTrack(Prizes.Crowns))
+        .With(new PrizeTrack());
 
     private static IEnumerable<SceneObject> OnTrack(Prizes prizes) =>
         prizes.Build(side: 72, Unwon)

@@ -1,4 +1,6 @@
 using Quadrille.Game.Dormant.Tables;
+using Quadrille.Game.Screens.Result;
+using Quadrille.Game.Screens.Rewards;
 using Quadrille.Game.Tables;
 using Quadrille.Host.Scenes;
 
@@ -20,8 +22,8 @@ internal sealed record CellKind(Predicate<object?> Matches, float Height, Func<S
         new(item => item is SongData, SongRowLayout.FullHeight, SongRowLayout.Full),
         new(item => item is SongTitle, OtherHeight, SongListLayout.Title),
         new(item => item is UIMainList.ShowFavorite, 244, SongListLayout.FavouritesHeader),
-        // PENDING(UISettlement): new(item => item is ResultData, 537, its layout),
-        // PENDING(UIAchievementItem): new(item => item is AchievementData, 180, its layout),
+        new(item => item is ResultData, ResultCellLayout.Height, ResultCellLayout.Build),
+        new(item => item is AchievementData, RewardLayouts.StarTrackHeight, RewardLayouts.StarTrack),
         new(item => item is SongLevel, 66, null),
         new(item => item is "UISongPlayer", 349, null),
         new(item => item is "ShowSearchTitle", 130, null),

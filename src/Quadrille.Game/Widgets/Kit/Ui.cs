@@ -151,6 +151,14 @@ public static class Ui
         return Pill(name, Palette.Raised).Sized(width, height).With(new ProgressBar(value)).With(value);
     }
 
+    /// <summary>A progress bar towards stars. The layout gives it its size.</summary>
+    public static SceneObject GoldBar(string name, Color track)
+    {
+        var gold = new Shape(Color.Hex(0xFFE08A), Shape.Round) { EndColor = Color.Hex(0xFFB02E) };
+        var value = new SceneObject("Value").With(gold);
+        return Pill(name, track).With(new ProgressBar(value)).With(value);
+    }
+
     /// <summary>What a list shows when it has nothing to show.</summary>
     public static SceneObject EmptyState(string name, string textKey) => new SceneObject(name).Sized(760, 460).With(
         Icon(Icons.EmptyList, 340).At(Anchor.Top),

@@ -1,0 +1,73 @@
+using Quadrille.Game.Ads;
+using Quadrille.Game.Core;
+using Quadrille.Game.Effects;
+using Quadrille.Game.Player;
+using Quadrille.Game.Widgets;
+using Quadrille.Host.Animation;
+using Quadrille.Host.Scenes;
+
+namespace Quadrille.Game.Screens.Result;
+
+/// <summary>The result cell's chest, which a rewarded ad opens once.</summary>
+public sealed class ResultChest : Component, IAdRewarded
+{
+    public const int Coins = 150;
+
+    private const float OpeningSeconds = 0.4f;
+
+    private bool chestBoxOpened;
+    private bool isOpening;
+
+    public void OnAdRewarded(bool rewarded, AdType type)
+    {
+        if (!rewarded || type != AdType.OpenChest || chestBoxOpened)
+        {
+            return;
+        }
+
+        chestBoxOpened = true;
+        if (!IsDestroyed)
+        {
+            (Owner.Part("ChestClose").Active, Owner.Part("ChestOpen").Active) = (false, true);
+            Owner.Part<Animator>("ChestOpen").Play("chest_open");
+        }
+
+        if (!IsRunning)
+        {
+            Pay();
+            return;
+        }
+
+        SetOpening(true);
+        After(OpeningSeconds, () =>
+        {
+            SetOpening(false);
+            ParticlesManager.Instance.ShowAddCoinAnim(Owner.WorldRect.Centre, Coins, Pay);
+        });
+    }
+
+    protected override void OnCreate() => Owner.Part("ChestClose").OnClick(() =>
+    {
+        GlobalFunc.ShowRewardAd(AdType.OpenChest, this);
+        ResultAnalytics.ClickedChest();
+    });
+
+    protected override void OnDisable() => PayIfInterrupted();
+
+    protected override void OnQuit() => PayIfInterrupted();
+
+    private static void Pay() => DiamondsManager.Instance.AddCoin(Coins);
+
+    // The ad has been watched, so the coins are owed whatever becomes of the animation.
+    private void PayIfInterrupted()
+    {
+        if (isOpening)
+        {
+            StopRoutines();
+            SetOpening(false);
+            Pay();
+        }
+    }
+
+    private void SetOpening(bool opening) => Global.SetTouchEventEnable(!(isOpening = opening));
+}

@@ -1,0 +1,54 @@
+using Quadrille.Game.Ads;
+using Quadrille.Game.Analytics;
+using Quadrille.Game.Core;
+using Quadrille.Game.Effects;
+using Quadrille.Game.Player;
+using Quadrille.Game.Widgets;
+using Quadrille.Game.Windows;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Interface;
+using Quadrille.Host.Scenes;
+
+namespace Quadrille.Game.Screens.Rewards;
+
+/// <summary>The box that offers free coins for a rewarded video.</summary>
+[WindowPrefab(nameof(VideoRewardWnd))]
+public sealed class VideoRewardWnd : Window<VideoRewardWnd>, IAdRewarded
+{
+    private Button okButton = null!;
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
+
+    public override bool CanBeActiveWindow => false;
+
+    public void OnAdRewarded(bool rewarded, AdType type)
+    {
+        if (!rewarded)
+        {
+            Close();
+            return;
+        }
+
+        okButton.Interactable = false;
+        CoinEvents.Gained("advReward", DiamondsManager.AdRewardAmount);
+
+        // A video that was watched is paid for even if the box has closed meanwhile.
+        var start = WndObject?.Part("Diamond").WorldRect.Centre ?? Display.Screen.Centre;
+        ParticlesManager.Instance.ShowAddCoinAnim(start, DiamondsManager.AdRewardAmount, () =>
+        {
+            DiamondsManager.Instance.AddCoinForVideo(type);
+            Close();
+        });
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal;
+        okButton = Root.Part<Button>("IbtnSure");
+        okButton.Clicked += () => GlobalFunc.ShowRewardAd(AdType.FreeDiamonds, this);
+        Root.Part("IbtnCancle").OnClick(Close);
+        AdsManager.Instance.ShowBanner();
+    }
+
+    protected override void OnClose() => AdsManager.Instance.HideBanner();
+}
