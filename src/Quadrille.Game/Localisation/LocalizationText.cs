@@ -56,6 +56,15 @@ public sealed class LocalizationText(string key = "") : Component
     public void SetKey(string key, string textToInsert, string? textToReplace = null) =>
         SetKey(key, [textToInsert], textToReplace is null ? [] : [textToReplace]);
 
+    /// <summary>Shows a text that is already translated, in place of a key's. It does not follow the language.</summary>
+    public void ShowFinished(string text)
+    {
+        SetKey("");
+        var shown = Owner.Require<Label>();
+        shown.Text = text;
+        LanguageManager.ValidateText(shown);
+    }
+
     public void Refresh(string textToInsert) => Refresh([textToInsert]);
 
     public void Refresh(IReadOnlyList<string> textToInsert) => SetKey(Key, textToInsert, TextToReplace);

@@ -18,6 +18,8 @@ internal static class GameLayouts
         Add("HomeWnd", Screens.Home.HomeLayout.Build);
         Add("ActivityWnd", Screens.Popular.ActivityLayouts.Page);
         Add("ActivityPopWnd", Screens.Popular.ActivityLayouts.Help);
+        Add("ThemeWnd", Screens.Themes.ThemePageLayout.Build);
+        Add("SearchNewWnd", Screens.Search.SearchLayout.Build);
         Add("HintBoxWnd", Screens.Hint.HintBoxLayout.Build);
         Add("EmptyForLoadingWnd", Screens.Loading.LoadingLayouts.Overlay);
         Add("LoadingWnd", Screens.Loading.LoadingLayouts.SongLoading);

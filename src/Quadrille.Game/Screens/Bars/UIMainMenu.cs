@@ -2,6 +2,8 @@ using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Screens.Home;
+using Quadrille.Game.Screens.Search;
+using Quadrille.Game.Screens.Themes;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Widgets;
 using Quadrille.Host.Scenes;
@@ -55,11 +57,11 @@ public sealed class UIMainMenu(SceneObject parent) : UIItem(parent)
                 break;
             case ThemesTab:
                 AnalyticDataHelper.Track(EventName.enter_tabSkin);
-                // PENDING(ThemeWnd): GlobalFunc.OpenWnd<ThemeWnd>();
+                GlobalFunc.OpenWnd<ThemeWnd>();
                 break;
             case SearchTab:
                 AnalyticHelper.FireEvent(Event_Type.click_tab_search);
-                // PENDING(SearchNewWnd): GlobalFunc.OpenWnd<SearchNewWnd>();
+                GlobalFunc.OpenWnd<SearchNewWnd>();
                 AnalyticDataHelper.Track(EventName.enter_search);
                 break;
             default:
@@ -74,9 +76,8 @@ public sealed class UIMainMenu(SceneObject parent) : UIItem(parent)
         Windows.IWindow?[] pages =
         [
             HomeWnd.Existing,
-            null, // PENDING(ThemeWnd): ThemeWnd.Existing,
-
-            null, // PENDING(SearchNewWnd): SearchNewWnd.Existing,
+            ThemeWnd.Existing,
+            SearchNewWnd.Existing,
 
             null, // PENDING(SettingWnd): SettingWnd.Existing,
         ];

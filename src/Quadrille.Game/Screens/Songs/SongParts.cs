@@ -10,6 +10,7 @@ namespace Quadrille.Game.Screens.Songs;
 internal static class SongParts
 {
     private const float HeartSide = 56;
+    private const float MarkGap = 8;
 
     /// <summary>A long title shrinks only this far before it is cut, or the rows would look uneven.</summary>
     private const float SmallestTitleShare = 0.84f;
@@ -44,6 +45,18 @@ internal static class SongParts
         Ui.Badge("Easy", "Easy", Palette.Aqua, face).At(Anchor.Left),
         Ui.Badge("Normal", "Normal", Palette.Gold, face).At(Anchor.Left),
         Ui.Badge("Hard", "Hard", Palette.Pink, face).At(Anchor.Left));
+
+    /// <summary>A <see cref="UICrownList"/> of stars or crowns, starting at the object's left.</summary>
+    public static SceneObject Marks(string name, string icon, Color color, float side = 42)
+    {
+        var pitch = side + MarkGap;
+        var lit = Enumerable.Range(0, UICrownList.Slots).Select(_ => Ui.Icon(icon, side, color, "Lit")).ToArray();
+        var more = Ui.Label("More", TextLook.Tag.Left.In(color) with { Size = 32 }).Sized(2 * pitch, pitch);
+        return new SceneObject(name).With(new UICrownList(lit, more.Require<Label>()))
+            .With(lit.Select((mark, slot) =>
+                Ui.Icon(icon, side, Palette.Unlit, "Slot").At(Anchor.Left, slot * pitch).With(mark.Centred())))
+            .With(more.At(Anchor.Left, pitch));
+    }
 
     private static SceneObject PreviewButton(string name, string icon, Color face, float discSide) =>
         Ui.Group(name, Ui.Pill("Disc", face).Sized(discSide).Centred().With(Ui.Icon(icon, discSide * 0.56f).Centred()))

@@ -2,7 +2,6 @@ using Quadrille.Game.Widgets.Kit;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Interface;
 using Quadrille.Host.Scenes;
-using Quadrille.Host.Text;
 
 namespace Quadrille.Game.Screens.Songs;
 
@@ -15,8 +14,6 @@ internal static class SongRowLayout
     private const float EnterWidth = 190;
     private const float ButtonsWidth = Inset + EnterWidth + Spacing.Target + 8;
     private const float HardLevelX = 174;
-    private const float MarkSide = 42;
-    private const float MarkPitch = 50;
 
     public static SceneObject Full() => Row(FullHeight, linePitch: 56);
 
@@ -46,19 +43,9 @@ internal static class SongRowLayout
     private static SceneObject Facts(float linePitch) => Ui.Group("Facts",
         SongParts.Name(TextLook.Heading with { Size = 40 }).Across(Anchor.Centre, height: 58, y: linePitch - 3),
         SongParts.Author(TextLook.Caption).Across(Anchor.Centre, height: 44, y: 4),
-        Marks("Stars", Icons.Star, Palette.Gold).At(Anchor.Left, 0, 4 - linePitch * 1.04f),
-        Marks("Crowns", Icons.Crown, Palette.Pink).At(Anchor.Left, 0, 4 - linePitch * 1.04f),
+        SongParts.Marks("Stars", Icons.Star, Palette.Gold).At(Anchor.Left, 0, 4 - linePitch * 1.04f),
+        SongParts.Marks("Crowns", Icons.Crown, Palette.Pink).At(Anchor.Left, 0, 4 - linePitch * 1.04f),
         SongParts.HardLevel().At(Anchor.Left, HardLevelX, 4 - linePitch * 1.04f));
-
-    private static SceneObject Marks(string name, string icon, Color color)
-    {
-        var lit = Enumerable.Range(0, UICrownList.Slots).Select(_ => Ui.Icon(icon, MarkSide, color, "Lit")).ToArray();
-        var more = Ui.Label("More", TextLook.Tag.Left.In(color) with { Size = 32 }).Sized(2 * MarkPitch, MarkPitch);
-        return new SceneObject(name).With(new UICrownList(lit, more.Require<Label>()))
-            .With(lit.Select((mark, slot) =>
-                Ui.Icon(icon, MarkSide, Palette.Unlit, "Slot").At(Anchor.Left, slot * MarkPitch).With(mark.Centred())))
-            .With(more.At(Anchor.Left, MarkPitch));
-    }
 
     /// <summary>One for each tag after the first, which means none.</summary>
     private static SceneObject Tags() => Ui.Group("Tags",

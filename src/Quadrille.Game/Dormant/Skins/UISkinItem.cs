@@ -1,0 +1,14 @@
+using Quadrille.Game.Screens.Themes;
+using Quadrille.Game.Themes;
+
+namespace Quadrille.Game.Dormant.Skins;
+
+/// <summary>A theme's small cell for use in a song: it marks the theme that is being tried, and not the one in use.</summary>
+public sealed class UISkinItem : UIThemeItem
+{
+    protected override float Enlargement => 1.25f;
+
+    protected override int SelectedId => ThemeManager.SelectedSkinId;
+
+    protected override bool MarksUsedTheme => false;
+}
