@@ -21,6 +21,9 @@ public sealed class GameDataManager : MonoSingleton<GameDataManager>
     /// <summary>The tab bar's current tab.</summary>
     public static int HomeSelectedPage { get; set; } = NoPage;
 
+    /// <summary>The name that the settings' theme item showed last. It is not stored.</summary>
+    public static string Theme { get; set; } = "";
+
     /// <summary>Above 0 once the player has reached the result screen.</summary>
     public static int UserGuide
     {
@@ -161,6 +164,8 @@ public sealed class GameDataManager : MonoSingleton<GameDataManager>
             Engine.Prefs.SetString(AbTestKey, group);
             return group;
         }
+
+        set => Engine.Prefs.SetString(AbTestKey, value);
     }
 
     public static int GetInt(PrefsType type, int defVal = 0) => Engine.Prefs.GetInt(PrefsKeys.Global(type), defVal);

@@ -20,6 +20,14 @@ internal static class GameLayouts
         Add("ActivityPopWnd", Screens.Popular.ActivityLayouts.Help);
         Add("ThemeWnd", Screens.Themes.ThemePageLayout.Build);
         Add("SearchNewWnd", Screens.Search.SearchLayout.Build);
+        Add("SettingWnd", Screens.Settings.SettingLayout.Build);
+        Add("LanguageWnd", Screens.Languages.LanguageLayout.Build);
+        Add("LatencySettingWnd", Screens.Latency.LatencyLayout.Build);
+        Add("RateUsWnd", Screens.RateUs.RateUsLayout.Build);
+        Add("PlayRewardWnd", Screens.PlayRewards.PlayRewardLayout.Build);
+        Add("DebugWnd", Screens.DebugPanel.DebugLayouts.Panel);
+        Add("DebugFps", Screens.DebugPanel.DebugLayouts.FrameRate);
+        Add("DebugLanguage", Screens.DebugPanel.DebugLayouts.LanguageSwitcher);
         Add("HintBoxWnd", Screens.Hint.HintBoxLayout.Build);
         Add("EmptyForLoadingWnd", Screens.Loading.LoadingLayouts.Overlay);
         Add("LoadingWnd", Screens.Loading.LoadingLayouts.SongLoading);

@@ -2,7 +2,9 @@ using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Round;
+using Quadrille.Game.Screens.PlayRewards;
 using Quadrille.Game.Screens.Popular;
+using Quadrille.Game.Screens.RateUs;
 using Quadrille.Game.Screens.Songs;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
@@ -53,11 +55,14 @@ public sealed class HomeWnd : Window<HomeWnd>
 
     private static void PopupNoteWnd()
     {
-        // PENDING(PlayRewardWnd): if CanShow(UserTotalGamesFinished, UserGamesFinishRewarded), OpenWnd and return
-        if (GameDataManager.PlayThreeStarCount > 1 && GameDataManager.ShowRateUs == 0)
+        if (PlayRewardWnd.CanShow(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded))
+        {
+            GlobalFunc.OpenWnd<PlayRewardWnd>();
+        }
+        else if (GameDataManager.PlayThreeStarCount > 1 && GameDataManager.ShowRateUs == 0)
         {
             GameDataManager.ShowRateUs = 1;
-            // PENDING(RateUsWnd): GlobalFunc.OpenWnd<RateUsWnd>();
+            GlobalFunc.OpenWnd<RateUsWnd>();
         }
     }
 

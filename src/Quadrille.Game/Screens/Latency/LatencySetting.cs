@@ -97,6 +97,7 @@ public sealed class LatencySetting : Component
         Place(Line, timeCount);
         if (Engine.Input.Touches is [{ Phase: TouchPhase.Began } touch, ..] && !IsOnControl(touch))
         {
+            PreLine.Active = true;
             Place(PreLine, DefaultTime - Round(DefaultTime - timeCount));
         }
     }

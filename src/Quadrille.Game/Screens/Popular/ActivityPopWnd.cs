@@ -8,12 +8,8 @@ namespace Quadrille.Game.Screens.Popular;
 
 /// <summary>Explains how the most popular songs are chosen.</summary>
 [WindowPrefab(nameof(ActivityPopWnd))]
-public sealed class ActivityPopWnd : Window<ActivityPopWnd>
+public sealed class ActivityPopWnd : Dialog<ActivityPopWnd>
 {
-    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
-
-    public override bool CanBeActiveWindow => false;
-
     protected override void OnOpen()
     {
         Root.Part("btnClose").OnClick(() =>

@@ -13,13 +13,9 @@ namespace Quadrille.Game.Screens.Rewards;
 
 /// <summary>The box that offers free coins for a rewarded video.</summary>
 [WindowPrefab(nameof(VideoRewardWnd))]
-public sealed class VideoRewardWnd : Window<VideoRewardWnd>, IAdRewarded
+public sealed class VideoRewardWnd : Dialog<VideoRewardWnd>, IAdRewarded
 {
     private Button okButton = null!;
-
-    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
-
-    public override bool CanBeActiveWindow => false;
 
     public void OnAdRewarded(bool rewarded, AdType type)
     {

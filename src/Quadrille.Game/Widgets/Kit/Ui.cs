@@ -134,6 +134,22 @@ public static class Ui
         return Pill(name, Palette.Unlit).Sized(124, 68).With(toggle, new SwitchMotion(toggle, knob, lit)).With(lit, knob);
     }
 
+    /// <summary>A line to type in.</summary>
+    public static SceneObject TextField(string name, SceneObject? placeholder = null, Color? face = null) =>
+        Pill(name, face ?? Palette.Raised).With(new TextBox(new("", TextLook.Body.Size) { Color = Palette.Text })
+        {
+            Placeholder = placeholder,
+            CaretColor = Palette.Pink,
+        });
+
+    /// <summary>A few rows that scroll if they must. They lie under "Viewport", in an object of their own.</summary>
+    public static SceneObject ScrollColumn(
+        string name, string contentName, float spacing, params IEnumerable<SceneObject> rows)
+    {
+        var content = new SceneObject(contentName).With(new Stack(Axis.Vertical, spacing) { FitsContent = true });
+        return new SceneObject(name).With(new ScrollView(content)).With(Group("Viewport", content.With(rows)));
+    }
+
     /// <summary>A small tinted pill as wide as its text, such as a difficulty.</summary>
     public static SceneObject Badge(string name, string textKey, Color color, Color? face = null) =>
         Pill(name, face ?? color.WithAlpha(0.18f)).Sized(0, 48)

@@ -1,0 +1,155 @@
+using Quadrille.Game.Ads;
+using Quadrille.Game.Analytics;
+using Quadrille.Game.Core;
+using Quadrille.Game.Effects;
+using Quadrille.Game.Localisation;
+using Quadrille.Game.Player;
+using Quadrille.Game.Round;
+using Quadrille.Game.Screens.Rewards;
+using Quadrille.Game.Tables;
+using Quadrille.Game.Widgets;
+using Quadrille.Game.Widgets.Kit;
+using Quadrille.Game.Windows;
+using Quadrille.Host.Animation;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Scenes;
+
+namespace Quadrille.Game.Screens.PlayRewards;
+
+/// <summary>The gifts for the first games finished: coins, which a video triples, and then a song.</summary>
+[WindowPrefab(nameof(PlayRewardWnd))]
+public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
+{
+    private const int VideoFactor = 3;
+    private const float CancelDelay = 1.5f;
+    private const string CoinSource = "roundtask";
+
+    private PlayRewardOffer offer;
+    private List<UIRewardInfo> previews = [];
+
+    /// <summary>Set by the first choice that pays, so that one showing pays once.</summary>
+    private bool isTaken;
+
+    public static bool CanShow(int playCount, int rewarded) => new PlayRewardOffer(playCount, rewarded).IsDue;
+
+    public void OnAdRewarded(bool rewarded, AdType type)
+    {
+        if (!rewarded)
+        {
+            Close();
+        }
+        else if (TryTake())
+        {
+            FlyCoinsAndClose(VideoFactor * offer.Coins);
+            CoinEvents.Gained(CoinSource, VideoFactor * offer.Coins);
+        }
+    }
+
+    protected override void OnOpen()
+    {
+        WinStyle |= WindowStyle.KeepOriginal;
+        offer = new PlayRewardOffer(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded);
+        GameDataManager.UserGamesFinishRewarded = offer.PlayCount;
+        ShowRewards();
+        Root.Part("IbtnSure").OnClick(OnClickIbtnSure).Active = !offer.OffersSong;
+        Root.Part("IbtnTry").OnClick(OnClickIbtnTry).Active = offer.OffersSong;
+        var cancel = Root.Part("IbtnCancle").OnClick(OnClickIbtnCancle).Hidden();
+        if (offer.Coins > 0)
+        {
+            cancel.Require<LocalizationText>().SetKey("PlayRewardTake", $"{offer.Coins}", "{0}");
+        }
+
+        Root.Animate().Wait(CancelDelay).Then(() => cancel.Active = true);
+        Report("show_round_reward");
+        AdsManager.Instance.ShowBanner();
+        AnalyticDataHelper.Track(EventName.pop_roundtask);
+    }
+
+    protected override void OnClose()
+    {
+        AdsManager.Instance.HideBanner();
+        AnalyticDataHelper.Track(EventName.close_roundtask);
+    }
+
+    private static void Report(string eventName) =>
+        AnalyticHelper.FireEvent(eventName, new() { ["round"] = GameDataManager.UserTotalGamesFinished });
+
+    private void ShowRewards()
+    {
+        previews = Root.GetAllInChildren<UIRewardInfo>();
+        object?[] rewards =
+        [
+            .. PlayRewardOffer.CoinRewards.Select(reward => new DiamondData(reward.Coins)),
+            SongDataManager.Instance.GetUnlockSong(),
+        ];
+        foreach (var (preview, reward, milestone) in previews.Zip(rewards, PlayRewardOffer.Milestones))
+        {
+            preview.SetData(reward);
+            preview.SetState(offer.StateOf(milestone));
+        }
+
+        Root.Part<ProgressBar>("ProgressSlider").Value = offer.Progress;
+    }
+
+    // Asking takes nothing yet: a request may be dropped without an answer.
+    private void OnClickIbtnSure()
+    {
+        if (!isTaken)
+        {
+            GlobalFunc.ShowRewardAd(AdType.RoundReward, this);
+            Report(nameof(Event_Type.click_round_reward));
+            AnalyticDataHelper.Track(EventName.click_roundtask_ad);
+        }
+    }
+
+    private void OnClickIbtnCancle()
+    {
+        if (TryTake())
+        {
+            FlyCoinsAndClose(offer.Coins);
+            Report("close_round_reward");
+        }
+    }
+
+    private void OnClickIbtnTry()
+    {
+        if (!TryTake())
+        {
+            return;
+        }
+
+        if (offer.Coins > 0)
+        {
+            DiamondsManager.Instance.AddCoinForVideo(offer.Coins);
+            CoinEvents.Gained(CoinSource, offer.Coins);
+        }
+
+        Close();
+        if (SongDataManager.Instance.GetUnlockSong() is { } song)
+        {
+            LevelManager.Instance.EnterGame(song, Event_Param.reward_play);
+        }
+
+        Report(nameof(Event_Type.click_round_reward));
+    }
+
+    private bool TryTake() => !isTaken && (isTaken = true);
+
+    private void FlyCoinsAndClose(int coins)
+    {
+        if (coins == 0)
+        {
+            Close();
+            return;
+        }
+
+        var richest = previews.Take(PlayRewardOffer.CoinRewards.Count)
+            .Last(preview => preview.RewardState == RewardState.Claimable);
+        var start = WndObject is null ? Display.Screen.Centre : richest.Owner.WorldRect.Centre;
+        ParticlesManager.Instance.ShowAddCoinAnim(start, coins, () =>
+        {
+            DiamondsManager.Instance.AddCoinForVideo(coins);
+            Close();
+        });
+    }
+}
