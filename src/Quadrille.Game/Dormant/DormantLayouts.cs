@@ -12,6 +12,8 @@ internal static class DormantLayouts
         Add("FevoriteWnd", Browsing.BrowsingLayouts.Favourites);
         Add("UISkinListView", Skins.SkinLayouts.Strip);
         Add("UISkinItem", Skins.SkinLayouts.Item);
+        Add("DebugConsole", Debugging.DebuggingLayouts.Console);
+        Add("SettingsDebug", Debugging.DebuggingLayouts.Settings);
     }
 
     private static void Add(string name, Func<SceneObject> build) => Engine.Layouts.Register(name, build);

@@ -1,4 +1,5 @@
 using Quadrille.Driver.Running;
+using Quadrille.Game.Core;
 using Quadrille.Game.Localisation;
 using Quadrille.Host.Commands;
 
@@ -12,7 +13,8 @@ public static class TourCommand
     /// <summary>Walks the tour as a new player, and gives its problems.</summary>
     public static List<string> Take(string language, string? folder)
     {
-        using var game = GameRun.Launch(RunOptions.NewPlayer.Speaking(language));
+        var settings = new GameSettings { DebugAccessCode = Guid.NewGuid().ToString("N") };
+        using var game = GameRun.Launch(RunOptions.NewPlayer.Speaking(language) with { Settings = settings });
         var tourist = new Tourist(game, folder);
         try
         {

@@ -7,5 +7,7 @@ public static class TourRoute
     {
         tourist.Look("SplashScene", settleSeconds: 0.5).WaitOutSplash();
         AdsLeg.Walk(tourist);
+        SettingsLeg.Walk(tourist);
+        PlayRewardsLeg.Walk(tourist);
     }
 }

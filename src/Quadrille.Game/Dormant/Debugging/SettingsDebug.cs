@@ -38,7 +38,7 @@ public sealed class SettingsDebug(SceneObject popup, SceneObject prefsCleared, S
 
     protected override void OnTick()
     {
-        held = AllowDebug && Engine.Input.Touches.Count >= Fingers ? held + Engine.Time.Delta : 0;
+        held = AllowDebug && Engine.Input.Touches.Length >= Fingers ? held + Engine.Time.Delta : 0;
         popup.Active |= held > HoldSeconds;
     }
 

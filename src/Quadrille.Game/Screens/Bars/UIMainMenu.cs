@@ -3,6 +3,7 @@ using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Screens.Home;
 using Quadrille.Game.Screens.Search;
+using Quadrille.Game.Screens.Settings;
 using Quadrille.Game.Screens.Themes;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Widgets;
@@ -66,21 +67,14 @@ public sealed class UIMainMenu(SceneObject parent) : UIItem(parent)
                 break;
             default:
                 AnalyticHelper.FireEvent(Event_Type.click_tab_setting);
-                // PENDING(SettingWnd): GlobalFunc.OpenWnd<SettingWnd>();
+                GlobalFunc.OpenWnd<SettingWnd>();
                 break;
         }
     }
 
     private static void HidePagesBut(int index)
     {
-        Windows.IWindow?[] pages =
-        [
-            HomeWnd.Existing,
-            ThemeWnd.Existing,
-            SearchNewWnd.Existing,
-
-            null, // PENDING(SettingWnd): SettingWnd.Existing,
-        ];
+        Windows.IWindow?[] pages = [HomeWnd.Existing, ThemeWnd.Existing, SearchNewWnd.Existing, SettingWnd.Existing];
         foreach (var page in pages.Where((_, tab) => tab != index))
         {
             page?.Hide();

@@ -50,16 +50,9 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
         WinStyle |= WindowStyle.KeepOriginal;
         offer = new PlayRewardOffer(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded);
         GameDataManager.UserGamesFinishRewarded = offer.PlayCount;
-        ShowRewards();
-        Root.Part("IbtnSure").OnClick(OnClickIbtnSure).Active = !offer.OffersSong;
-        Root.Part("IbtnTry").OnClick(OnClickIbtnTry).Active = offer.OffersSong;
-        var cancel = Root.Part("IbtnCancle").OnClick(OnClickIbtnCancle).Hidden();
-        if (offer.Coins > 0)
-        {
-            cancel.Require<LocalizationText>().SetKey("PlayRewardTake", $"{offer.Coins}", "{0}");
-        }
-
-        Root.Animate().Wait(CancelDelay).Then(() => cancel.Active = true);
+        var song = SongDataManager.Instance.GetUnlockSong();
+        ShowRewards(song);
+        ShowButtons(song);
         Report("show_round_reward");
         AdsManager.Instance.ShowBanner();
         AnalyticDataHelper.Track(EventName.pop_roundtask);
@@ -74,14 +67,10 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
     private static void Report(string eventName) =>
         AnalyticHelper.FireEvent(eventName, new() { ["round"] = GameDataManager.UserTotalGamesFinished });
 
-    private void ShowRewards()
+    private void ShowRewards(SongData? song)
     {
         previews = Root.GetAllInChildren<UIRewardInfo>();
-        object?[] rewards =
-        [
-            .. PlayRewardOffer.CoinRewards.Select(reward => new DiamondData(reward.Coins)),
-            SongDataManager.Instance.GetUnlockSong(),
-        ];
+        object?[] rewards = [.. PlayRewardOffer.CoinRewards.Select(reward => new DiamondData(reward.Coins)), song];
         foreach (var (preview, reward, milestone) in previews.Zip(rewards, PlayRewardOffer.Milestones))
         {
             preview.SetData(reward);
@@ -89,6 +78,20 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
         }
 
         Root.Part<ProgressBar>("ProgressSlider").Value = offer.Progress;
+    }
+
+    private void ShowButtons(SongData? song)
+    {
+        Root.Part("IbtnSure").OnClick(OnClickIbtnSure).Active = !offer.OffersSong;
+        Root.Part("IbtnTry").OnClick(OnClickIbtnTry).Active = offer.OffersSong;
+        Root.Part<LocalizationText>("IbtnTry").SetKey(song is null ? "KeepPlaying" : "PlayRewardSong");
+        var cancel = Root.Part("IbtnCancle").OnClick(OnClickIbtnCancle).Hidden();
+        if (offer.Coins > 0)
+        {
+            cancel.Require<LocalizationText>().SetKey("PlayRewardTake", $"{offer.Coins}", "{0}");
+        }
+
+        Root.Animate().Wait(CancelDelay).Then(() => cancel.Active = true);
     }
 
     // Asking takes nothing yet: a request may be dropped without an answer.
