@@ -8,6 +8,14 @@ internal static class DormantLayouts
 {
     public static void Register()
     {
+        Add("MessageBoxWnd", Dialogs.DialogLayouts.MessageBox);
+        Add("RewardBoxWnd", Dialogs.DialogLayouts.MessageBox);
+        Add("ExitWnd", Dialogs.DialogLayouts.Exit);
+        Add("ShopWnd", Shop.ShopLayouts.Page);
+        Add("SingleRewardWnd", Rewards.RewardPopupLayouts.Single);
+        Add("RewardSongWnd", Rewards.RewardPopupLayouts.Song);
+        Add("RewardThreeWnd", Rewards.RewardPopupLayouts.Three);
+        Add("DailyBonusWnd", Rewards.RewardPopupLayouts.DailyBonus);
         Add("SearchWnd", Browsing.BrowsingLayouts.Search);
         Add("FevoriteWnd", Browsing.BrowsingLayouts.Favourites);
         Add("UISkinListView", Skins.SkinLayouts.Strip);
