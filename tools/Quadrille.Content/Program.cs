@@ -1,6 +1,8 @@
 using Quadrille.Content.Art;
 using Quadrille.Content.Notes;
 using Quadrille.Content.Packing;
+using Quadrille.Content.Songs;
+using Quadrille.Content.Songs.Measuring;
 using Quadrille.Content.Sounds;
 using Quadrille.Host.Commands;
 
@@ -10,4 +12,6 @@ return Command.Dispatch(args,
     SoundsCommand.Definition,
     PackCommand.Definition,
     NotesCommand.Definition,
+    SongsCommand.Definition,
+    MeasureCommand.Definition,
 ]);

@@ -67,6 +67,16 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>Decodes the whole clip and waits for it. For tools: the game never waits.</summary>
+    public Vector2[] ReadFrames()
+    {
+        var decoded = Retain();
+        decoded.WaitUntilDecoded();
+        Vector2[] frames = [.. Enumerable.Range(0, Format.Frames).Select(frame => decoded[frame])];
+        Release();
+        return frames;
+    }
+
     /// <summary>Counts one more user. The first starts the decoding.</summary>
     internal Pcm Retain()
     {

@@ -24,8 +24,8 @@ internal static class SongTableStep
     {
         var file = pack.SourcePath(Source);
         var table = new TableSource(file);
-        var files = table.Parse<SongData>(PackerFields)
-            .Zip(table.Records, (song, record) => FileNames(pack, record, table.Required(record, SlugField), song.Type))
+        var files = Read(table)
+            .Zip(table.Records, (song, record) => FileNames(pack, record, song.Slug, song.Row.Type))
             .ToArray();
         string[] header = [.. MadeFields, .. GameCells(table, table.Fields)];
 
@@ -40,6 +40,9 @@ internal static class SongTableStep
             pack.Add(path, SourceLine.ToText([header, header, .. records]), file);
         }
     }
+
+    public static IEnumerable<(string Slug, SongData Row)> Read(TableSource table) => table.Records
+        .Zip(table.Parse<SongData>(PackerFields), (record, row) => (table.Required(record, SlugField), row));
 
     /// <summary>The cells Cover, Note and Song, each checked against what is in the pack.</summary>
     private static string[] FileNames(ContentPack pack, SourceLine record, string slug, SONGTYPE type)
