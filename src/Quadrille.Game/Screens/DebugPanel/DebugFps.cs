@@ -45,7 +45,7 @@ public sealed class DebugFps(Label text) : Component
         foreach (var (time, seconds) in frames)
         {
             longest = Math.Max(longest, seconds);
-            if (seconds > 0 && time + CountedSeconds >= Engine.Time.Now)
+            if (seconds > 0 && time + CountedSeconds > Engine.Time.Now)
             {
                 var rate = 1 / seconds;
                 (count, sum, min, max) = (count + 1, sum + rate, Math.Min(min, rate), Math.Max(max, rate));

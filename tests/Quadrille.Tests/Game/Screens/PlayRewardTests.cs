@@ -1,0 +1,81 @@
+using Quadrille.Driver.Running;
+using Quadrille.Game.Core;
+using Quadrille.Game.Player;
+using Quadrille.Game.Screens.PlayRewards;
+using Quadrille.Game.Screens.Rewards;
+using Quadrille.Tests.Game.Ads;
+using static Quadrille.Driver.Running.PlayerSteps;
+
+namespace Quadrille.Tests.Game.Screens;
+
+public sealed class PlayRewardTests
+{
+    private const string Video = "PlayRewardWnd/IbtnSure";
+    private const string Collect = "PlayRewardWnd/IbtnCancle";
+
+    [Theory]
+    [InlineData(2, 0, false, 0, RewardState.None)]
+    [InlineData(3, 0, true, 100, RewardState.None)]
+    [InlineData(4, 3, true, 400, RewardState.None)]
+    [InlineData(4, 4, false, 300, RewardState.None)]
+    [InlineData(5, 4, true, 300, RewardState.None)]
+    [InlineData(6, 5, true, 0, RewardState.Claimable)]
+    [InlineData(7, 6, true, 0, RewardState.None)]
+    [InlineData(8, 7, false, 0, RewardState.Given)]
+    public void The_offer_follows_the_games_finished(int finished, int rewarded, bool shows, int coins, RewardState song)
+    {
+        var offer = new PlayRewardOffer(finished, rewarded);
+
+        Assert.Equal(shows, PlayRewardWnd.CanShow(finished, rewarded));
+        Assert.Equal((coins, song), (offer.Coins, offer.StateOf(PlayRewardOffer.SongMilestone)));
+    }
+
+    [IsolatedFact]
+    public void One_showing_pays_once_however_often_it_is_tapped()
+    {
+        using var game = ComeHome(finished: 4, rewarded: 3);
+        Assert.False(IsVisible(Collect));
+
+        game.WaitUntilVideoIsLoaded().Tap(Collect).Tap(Collect).Tap(Video).WaitUntilGone(nameof(PlayRewardWnd)).Wait(2);
+
+        Assert.Equal((400, 4), (DiamondsManager.Instance.Coins, GameDataManager.UserGamesFinishRewarded));
+        Assert.False(IsVisible(AdSteps.Card) || IsVisible(AdSteps.Banner));
+    }
+
+    [IsolatedFact]
+    public void A_video_triples_the_coins()
+    {
+        using var game = ComeHome(finished: 3, rewarded: 0);
+
+        game.WaitUntilVideoIsLoaded().Tap(Video).WatchAd().WaitUntilGone(nameof(PlayRewardWnd)).Wait(1);
+
+        Assert.Equal(300, DiamondsManager.Instance.Coins);
+    }
+
+    [IsolatedFact]
+    public void With_no_video_to_show_the_dialog_closes_without_coins()
+    {
+        var noVideos = AdFixtures.InGroup("B", new AdSettings { Mediation = AdServiceMode.Empty });
+        using var game = ComeHome(finished: 3, rewarded: 0, noVideos);
+
+        game.Tap(Video).WaitUntilGone(nameof(PlayRewardWnd)).Wait(1);
+
+        Assert.Equal(0, DiamondsManager.Instance.Coins);
+    }
+
+    [IsolatedFact]
+    public void With_no_song_to_give_the_song_button_pays_what_is_due_and_closes()
+    {
+        using var game = ComeHome(finished: 6, rewarded: 4);
+        Assert.False(IsVisible(Video));
+
+        game.Tap("PlayRewardWnd/IbtnTry");
+
+        Assert.Equal((300, false), (DiamondsManager.Instance.Coins, PlayRewardWnd.Exist));
+    }
+
+    private static GameRun ComeHome(int finished, int rewarded, RunOptions? options = null) =>
+        GameRun.Launch((options ?? AdFixtures.InGroup("B")).Having(() =>
+            (GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded) = (finished, rewarded)))
+        .WaitFor<PlayRewardWnd>();
+}
