@@ -28,6 +28,6 @@ internal static class DebuggingLayouts
         .With(new SettingsDebug(popup, notice, leakDetector));
 
     private static SceneObject Sheet(string name, params IEnumerable<SceneObject> rows) => Ui.Card(name, rows)
-        .Sized(Width + 2 * Spacing.Margin, 0).Centred()
-        .With(new HitArea(), new Stack(Axis.Vertical, Spacing.Gap) { Padding = new Insets(40, 40, 40, 40), FitsContent = true });
+        .Sized(Width + 2 * Spacing.Margin, 0).Centred().With(new HitArea())
+        .With(new Stack(Axis.Vertical, Spacing.Gap) { Padding = new Insets(40, 40, 40, 40), FitsContent = true });
 }

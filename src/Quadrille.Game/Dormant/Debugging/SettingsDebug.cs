@@ -19,7 +19,7 @@ public sealed class SettingsDebug(SceneObject popup, SceneObject prefsCleared, S
 
     public bool AllowDebug { get; set; } = true;
 
-    /// <summary>A development build shows the popup at once, the editor awaits the fingers, a release does neither.</summary>
+    /// <summary>A development build shows the popup, the editor awaits the fingers, a release does neither.</summary>
     public void StartCheckingPrefsClear(BuildKind build)
     {
         popup.Active |= build == BuildKind.Development;

@@ -38,8 +38,8 @@ internal static class DebugLayouts
             .With(Ui.Counter("Text", TextLook.Caption.Left.In(Palette.Aqua)).Stretched(left: 28).As(out var text))
             .With(new DebugFps(text.Require<Label>()));
 
-    public static SceneObject LanguageSwitcher() => Ui.Pill(nameof(DebugLanguage), Palette.Violet).Sized(720, 120).Centred()
-        .With(
+    public static SceneObject LanguageSwitcher() => Ui.Pill(nameof(DebugLanguage), Palette.Violet)
+        .Sized(720, 120).Centred().With(
             Ui.IconButton("SwitchDown", Icons.Back, Spacing.Target),
             Ui.Label("Text", TextLook.Heading).Sized(0, Spacing.Target).Flexible().As(out var text),
             Ui.IconButton("SwitchUp", Icons.ChevronRight, Spacing.Target),

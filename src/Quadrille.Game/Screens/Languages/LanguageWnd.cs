@@ -8,7 +8,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Screens.Languages;
 
-/// <summary>Lists the languages by their own names. It stays open after a choice, already in the new language.</summary>
+/// <summary>Lists the languages by their own names. It stays open after a choice.</summary>
 [WindowPrefab(nameof(LanguageWnd))]
 public sealed class LanguageWnd : Dialog<LanguageWnd>
 {

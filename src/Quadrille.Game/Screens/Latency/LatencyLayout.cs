@@ -17,17 +17,20 @@ internal static class LatencyLayout
 
     public static SceneObject Build() => Ui.Dialog("SettingLatency", height: 1640, closeName: null,
         Ui.Group(nameof(LatencySetting),
-            Ui.Text("Advice", "LatencyAdvice", TextLook.Note).Across(Anchor.Top, 220, y: -150, left: Inset, right: Inset),
+            Ui.Text("Advice", "LatencyAdvice", TextLook.Note)
+                .Across(Anchor.Top, 220, y: -150, left: Inset, right: Inset),
             Ui.Box("Track", Palette.Ink).Across(Anchor.Top, TrackHeight, y: -390, left: Inset, right: Inset).With(
                 Ui.Group("Viewport",
                     Ui.Box("Lane", Palette.Card, radius: 24).Stretched(left: NameWidth, right: NameWidth),
                     Mark("Content", Palette.Aqua, thickness: 32, "LatencyBeat", Anchor.Left).As(out var beat),
                     Mark("Line", Palette.Text, thickness: 6).As(out var line),
-                    Mark("PreLine", Palette.Pink, thickness: 12, "LatencyYourTap", Anchor.Right).Hidden().As(out var tap))
+                    Mark("PreLine", Palette.Pink, thickness: 12, "LatencyYourTap", Anchor.Right)
+                        .Hidden().As(out var tap))
                 .Stretched(top: Spacing.Margin, bottom: Spacing.Margin).As(out var viewport)),
             Ui.Row("Steps", Spacing.Gap,
                 StepButton("ButtonMinus", Icons.Minus, Key.Left),
-                Ui.Counter("Delay", TextLook.Title.In(Palette.Aqua) with { Size = 72 }).Sized(340, 120).As(out var delay),
+                Ui.Counter("Delay", TextLook.Title.In(Palette.Aqua) with { Size = 72 })
+                    .Sized(340, 120).As(out var delay),
                 StepButton("ButtonPlus", Icons.Plus, Key.Right)).At(Anchor.Bottom, 310),
             Ui.PrimaryButton("btnConfirm", "Confirm").With(new KeyShortcut(Key.Enter)).At(Anchor.Bottom, Inset))
         .With(new LatencySetting

@@ -11,7 +11,8 @@ public readonly record struct PlayRewardOffer(int PlayCount, int RewardedCount)
 
     public static readonly IReadOnlyList<(int Games, int Coins)> CoinRewards = [(3, 100), (4, 300)];
 
-    public static readonly IReadOnlyList<int> Milestones = [.. CoinRewards.Select(reward => reward.Games), SongMilestone];
+    public static readonly IReadOnlyList<int> Milestones =
+        [.. CoinRewards.Select(reward => reward.Games), SongMilestone];
 
     /// <summary>How full the bar is with so many milestones reached.</summary>
     private static readonly float[] BarShares = [0, 0.33f, 0.66f, 1];

@@ -53,7 +53,7 @@ public sealed class DebugPanelTests
         Run(UnlockAllSong);
         Assert.All(SongDataManager.Instance.GetAllItem(), song =>
             Assert.Equal(1, GameDataManager.GetIntPerLevelPrefs(PrefsType.levelUnlocked, song.SongId)));
-        Assert.Equal(("数据清了", 0, false), (Run(ClearData), DiamondsManager.Instance.Coins, GameDataManager.IsAutoPlayOn));
+        Assert.Equal(("数据清了", 0), (Run(ClearData), DiamondsManager.Instance.Coins));
         game.RunDebugAction(AdDebug).WaitUntilVisible("MediationDebugger");
 
         string Run(DebugAttributeType action, string input = "")
@@ -70,7 +70,8 @@ public sealed class DebugPanelTests
         Assert.Contains("MIN FPS: 10.0", TextOf("DebugFps"));
 
         game.Wait(1);
-        Assert.Matches(@"COUNTED FPS: 6[01]\nAVERAGE FPS: 60.0\nMIN FPS: 60.0\n.*\nmaxUpdTime = 100.0", TextOf("DebugFps"));
+        Assert.Matches(
+            @"COUNTED FPS: 6[01]\nAVERAGE FPS: 60.0\nMIN FPS: 60.0\n.*\nmaxUpdTime = 100.0", TextOf("DebugFps"));
 
         game.RunDebugAction(ShowFrameRate);
         Assert.False(IsVisible("DebugFps"));

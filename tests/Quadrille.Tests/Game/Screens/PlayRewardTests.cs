@@ -22,7 +22,8 @@ public sealed class PlayRewardTests
     [InlineData(6, 5, true, 0, RewardState.Claimable)]
     [InlineData(7, 6, true, 0, RewardState.None)]
     [InlineData(8, 7, false, 0, RewardState.Given)]
-    public void The_offer_follows_the_games_finished(int finished, int rewarded, bool shows, int coins, RewardState song)
+    public void The_offer_follows_the_games_finished(
+        int finished, int rewarded, bool shows, int coins, RewardState song)
     {
         var offer = new PlayRewardOffer(finished, rewarded);
 
