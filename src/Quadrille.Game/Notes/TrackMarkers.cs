@@ -2,7 +2,7 @@ using Quadrille.Game.Core;
 
 namespace Quadrille.Game.Notes;
 
-/// <summary>Parts a song's tile track into the notes to play and the colour steps and speed sections it marks.</summary>
+/// <summary>Parts a song's tile track into the notes to play, its colour steps and its speed sections.</summary>
 internal static class TrackMarkers
 {
     private const int LeastColorMarkers = 2;

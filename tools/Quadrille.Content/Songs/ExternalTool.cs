@@ -32,8 +32,11 @@ internal static class ExternalTool
     {
         try
         {
-            using var process = Process.Start(
-                new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            using var process = Process.Start(new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
             var errors = process.StandardError.ReadToEndAsync();
             var messages = process.StandardOutput.ReadToEnd() + errors.Result;
             process.WaitForExit();

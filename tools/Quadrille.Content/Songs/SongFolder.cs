@@ -22,7 +22,7 @@ internal sealed record SongFolder(string Slug, SongData Row, string Folder)
             .Select(song => new SongFolder(song.Slug, song.Row, Path.Combine(source, "songs", song.Slug))),
     ];
 
-    /// <summary>Does a job for each song that the arguments name, prints what it says, and answers the exit code.</summary>
+    /// <summary>Does a job for each song asked for, prints what it says, and answers the exit code.</summary>
     public static int ForEach(Arguments arguments, Func<SongFolder, string> job)
     {
         var exitCode = 0;

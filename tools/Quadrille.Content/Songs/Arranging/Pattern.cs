@@ -77,7 +77,7 @@ internal static class Pattern
             select (bar * barTicks + index * ticks, (1 + held) * ticks, figure[index]);
     }
 
-    /// <summary>Everyone ends on the first thing they play; of the drums, only those that belong on a downbeat.</summary>
+    /// <summary>Everyone ends on the first thing they play; of the drums, only those of the downbeat.</summary>
     private static string FinalStroke(string pattern, Player player) =>
         player.Drums.Count > 0 ? pattern[..1] : pattern.FirstOrDefault(IsPlayed, '.').ToString();
 

@@ -7,7 +7,7 @@ namespace Quadrille.Content.Songs.Arranging;
 /// <summary>Chooses the melody notes that become tiles, and writes the song's note file.</summary>
 internal sealed class TileChart(Arrangement arrangement, int tickPerTile)
 {
-    /// <summary>A note number that neither pins a column nor marks anything; the same holds for those just above.</summary>
+    /// <summary>This note number and the next few neither pin a column nor mark anything.</summary>
     private const int Unpinned = 60;
 
     /// <summary>The tiles of a dual row stand two columns apart, one for each hand.</summary>
@@ -28,7 +28,7 @@ internal sealed class TileChart(Arrangement arrangement, int tickPerTile)
             .ToBytes();
     }
 
-    /// <summary>Where notes come too fast for a tile each, those that last longest and fall on strong beats win.</summary>
+    /// <summary>Where notes come too fast for a tile each, long ones win, and then those on strong beats.</summary>
     private List<MelodyNote> ChooseRows()
     {
         var melody = arrangement.Melody;
@@ -64,24 +64,28 @@ internal sealed class TileChart(Arrangement arrangement, int tickPerTile)
                 && (note.Tick - sectionStart) % (section.DualBeats * arrangement.Metre.Beat) == 0;
 
             // A hold ends half a row early, which gives a finger time to move on.
-            var length = isHold ? Math.Max(Section.ShortestHold * tickPerTile, sounding - tickPerTile / 2) : tickPerTile;
+            var length = isHold
+                ? Math.Max(Section.ShortestHold * tickPerTile, sounding - tickPerTile / 2)
+                : tickPerTile;
+            var firstNumber = section.IsPinned ? NoteNumbers.FirstColumn : Unpinned;
             var column = ColumnByPitch(row, rows.ElementAtOrDefault(index - 1), taken);
             taken = isDual ? [column, (column + DualReach) % NoteNumbers.Columns] : [column];
             foreach (var each in taken)
             {
-                yield return new Note(note.Tick, length, each + (section.IsPinned ? NoteNumbers.FirstColumn : Unpinned));
+                yield return new Note(note.Tick, length, firstNumber + each);
             }
         }
     }
 
-    /// <summary>The column that matches the note's height in its passage, or the nearest that the last row left free.</summary>
+    /// <summary>Of the columns that the last row left free, the nearest to the note's height in its passage.</summary>
     private static int ColumnByPitch(MelodyNote row, MelodyNote? previous, int[] taken)
     {
         var pitches = row.Section.Passage.Notes.Select(note => note.Pitch + row.Section.Key).ToList();
-        var height = (pitches.Count(pitch => pitch < row.Note.Pitch) + pitches.Count(pitch => pitch <= row.Note.Pitch))
-            / (2.0 * pitches.Count);
+
+        // By rank, from 0 to 1, so that all four columns get their share.
+        var height = (1 + pitches.Average(pitch => Math.Sign(row.Note.Pitch - pitch))) / 2;
         var direction = Math.Sign(row.Note.Pitch - (previous ?? row).Note.Pitch);
-        var wanted = height * NoteNumbers.Columns - 0.5 + direction * 0.5;
+        var wanted = height * NoteNumbers.Columns + (direction - 1) / 2.0;
         return Enumerable.Range(0, NoteNumbers.Columns).Except(taken).MinBy(column => Math.Abs(column - wanted));
     }
 

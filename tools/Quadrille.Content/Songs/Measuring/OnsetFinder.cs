@@ -6,7 +6,7 @@ namespace Quadrille.Content.Songs.Measuring;
 /// <summary>Finds in a finished mix where a note of a known pitch begins: where its partials grow the most.</summary>
 internal static class OnsetFinder
 {
-    /// <summary>How far to look either way. No two melody notes of one pitch are closer than this.</summary>
+    /// <summary>How far to look either way: well beyond the tolerance, yet short of the neighbouring note.</summary>
     private const double ReachSeconds = 0.06;
 
     private const double WindowSeconds = 0.012;
@@ -39,7 +39,7 @@ internal static class OnsetFinder
         return (double)(Array.IndexOf(growth, growth.Max()) - reach) * StepFrames / Mixer.SampleRate;
     }
 
-    /// <summary>The sound's content of one frequency, summed up to each step. A difference gives that of a window.</summary>
+    /// <summary>The sound's content of one frequency, summed up to each step. A difference gives a window's.</summary>
     private static Complex[] RunningSums(Vector2[] sound, int first, int steps, double hertz)
     {
         var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate);

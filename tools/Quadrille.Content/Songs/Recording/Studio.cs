@@ -23,7 +23,7 @@ internal sealed class Studio(Arrangement song, string soundFont)
 
     private readonly List<Stem> stems = [.. song.Parts.Select(part => Stem.Of(part.Player, part.Notes, song))];
 
-    /// <summary>Names what is played. It is kept as the MP3's comment, so unchanged music is never recorded twice.</summary>
+    /// <summary>Names what is played. As the MP3's comment, it keeps unchanged music from being redone.</summary>
     private string Fingerprint => Convert.ToHexString(SHA256.HashData(
         [Edition, .. stems.SelectMany(stem => stem.Midi.Append((byte)stem.Level))]))[..FingerprintLength];
 

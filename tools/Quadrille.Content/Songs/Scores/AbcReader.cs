@@ -9,7 +9,7 @@ namespace Quadrille.Content.Songs.Scores;
 /// <summary>Has abc2midi work out the pitches and times of a passage in ABC notation.</summary>
 internal static partial class AbcReader
 {
-    /// <summary>An unassigned controller. Sent in place of each chord symbol, it tells where that symbol stands.</summary>
+    /// <summary>An unassigned controller. Sent in place of each chord symbol, it tells where that stands.</summary>
     private const int MarkController = 20;
 
     /// <summary>abc2midi starts notes a tick late. Every written time is a multiple of this.</summary>
@@ -45,8 +45,8 @@ internal static partial class AbcReader
             length,
             [.. notes.SelectMany(track => track).Select(note =>
                 new Note(Snap(note.TickAppear) - downbeat, Snap(note.DurationInTick), note.NodeID))],
-            [.. symbols.Select((symbol, index) =>
-                new ChordSpan(marks[index] - downbeat, marks[index + 1] - downbeat, Chord.Parse(symbol.Groups[1].Value)))]);
+            [.. symbols.Select((symbol, index) => new ChordSpan(
+                marks[index] - downbeat, marks[index + 1] - downbeat, Chord.Parse(symbol.Groups[1].Value)))]);
     }
 
     private static byte[] Convert(string header, string music)

@@ -35,11 +35,13 @@ internal sealed partial record Chord(int Root, int Bass, int[] Intervals)
         }
 
         var root = PitchClass(match.Groups["root"].Value);
-        return new Chord(root, match.Groups["bass"] is { Success: true } bass ? PitchClass(bass.Value) : root, intervals);
+        var bass = match.Groups["bass"];
+        return new Chord(root, bass.Success ? PitchClass(bass.Value) : root, intervals);
     }
 
     /// <summary>The pitch of the given class in the octave that starts at <paramref name="low"/>.</summary>
-    public static int Place(int pitchClass, int low) => low + ((pitchClass - low) % Note.Octave + Note.Octave) % Note.Octave;
+    public static int Place(int pitchClass, int low) =>
+        low + ((pitchClass - low) % Note.Octave + Note.Octave) % Note.Octave;
 
     public Chord Transposed(int semitones) => this with { Root = Root + semitones, Bass = Bass + semitones };
 
@@ -51,7 +53,8 @@ internal sealed partial record Chord(int Root, int Bass, int[] Intervals)
         Intervals.Skip(Intervals.Length > 3 ? 1 : 0).Select(interval => Place(Root + interval, low));
 
     /// <summary>The highest tone of the triad that lies at least a minor third below the pitch.</summary>
-    public int ToneBelow(int pitch) => Intervals.Take(3).Max(interval => Place(Root + interval, pitch - 2 - Note.Octave));
+    public int ToneBelow(int pitch) =>
+        Intervals.Take(3).Max(interval => Place(Root + interval, pitch - 2 - Note.Octave));
 
     private static int PitchClass(string name) =>
         Keyboard.IndexOf(name[0]) + (name[1..] switch { "#" => 1, "b" => -1, _ => 0 });

@@ -44,8 +44,9 @@ internal sealed class Directive
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"{text} is no number");
 
     public T Member<T>(string name)
-        where T : struct, Enum =>
-        Enum.TryParse<T>(name, ignoreCase: true, out var member) ? member : throw Fault($"{name} is no {typeof(T).Name}");
+        where T : struct, Enum => Enum.TryParse<T>(name, ignoreCase: true, out var member)
+        ? member
+        : throw Fault($"{name} is no {typeof(T).Name}");
 
     /// <summary>Refuses what is left over, so that a slip of the pen is not passed over in silence.</summary>
     public void Finish()

@@ -1,6 +1,6 @@
 namespace Quadrille.Content.Songs.Scores;
 
-/// <summary>A song as written: parts in ABC notation, a band, and sections. docs/content.md describes the form.</summary>
+/// <summary>A song as written: parts in ABC notation, a band, and sections. See docs/content.md.</summary>
 internal sealed record Score(IReadOnlyList<Section> Sections, bool Swings)
 {
     private const string PartField = "\nP:";

@@ -31,7 +31,7 @@ internal sealed record Section
     /// <summary>The scroll speed from here on in per cent, or 0 to keep it.</summary>
     public int Speed { get; init; }
 
-    /// <summary>The columns follow the rise and fall of the melody, where the round would otherwise draw lots.</summary>
+    /// <summary>The columns follow the rise and fall of the melody, and are not drawn by lot.</summary>
     public bool IsPinned { get; init; }
 
     public bool StepsColor { get; init; }
