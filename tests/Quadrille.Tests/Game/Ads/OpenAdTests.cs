@@ -1,6 +1,8 @@
+using Quadrille.Driver.Playing;
 using Quadrille.Driver.Running;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
+using Quadrille.Game.Round;
 using Quadrille.Host.Input;
 using Quadrille.Services;
 using static Quadrille.Tests.Game.Ads.AdFixtures;
@@ -40,6 +42,21 @@ public sealed class OpenAdTests
         game.Platform.DateShift = TimeSpan.FromMinutes(10);
         game.Step(65).Wait(1);
         Assert.Equal(1, CardsInTenSwitches(game));
+    }
+
+    [IsolatedFact]
+    public void A_round_under_way_loses_nothing_to_a_card()
+    {
+        using var game = GameRun.Start(InGroup("B").DueForACard()).EnterSong(1001).StartSong().PlayByEar(tiles: 6);
+        var played = Counter.GetQuantity(Counter.KeyProgress);
+
+        game.LookAway(seconds: 2).WaitUntilVisible(AdSteps.Card).Wait(20).Press(Key.Escape).Wait(2);
+        Assert.False(PlayingSteps.Round.IsPlaying, "The countdown starts again after the card.");
+        Assert.Equal(played, Counter.GetQuantity(Counter.KeyProgress));
+
+        game.WaitUntil(() => PlayingSteps.Round.IsPlaying, "the round to go on", patience: 1.5).PlayByEar(tiles: 10);
+        Assert.Equal(Counter.GetQuantity(Counter.KeyProgress), Counter.GetQuantity(Counter.KeyPerfect));
+        Assert.Empty(game.Errors);
     }
 
     private static int CardsInTenSwitches(GameRun game) => Enumerable.Range(0, 10).Count(_ =>
