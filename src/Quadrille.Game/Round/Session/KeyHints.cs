@@ -10,7 +10,10 @@ namespace Quadrille.Game.Round.Session;
 internal sealed class KeyHints : Component
 {
     private const float Side = 84;
-    private const float AboveBottom = 92;
+
+    /// <summary>Clear of the banner, which shows while a run is stopped.</summary>
+    private const float AboveBottom = 148;
+
     private const float IdleAlpha = 0.14f;
     private const float DownAlpha = 0.6f;
     private const float DownScale = 0.92f;

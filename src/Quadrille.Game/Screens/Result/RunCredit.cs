@@ -1,3 +1,4 @@
+using Quadrille.Game.Analytics;
 using Quadrille.Game.Player;
 using Quadrille.Game.Tables;
 using Quadrille.Game.Widgets.Kit;
@@ -40,11 +41,13 @@ internal static class RunCredit
         {
             DiamondsManager.Instance.AddCrowns(stars - song.CrownNum);
             song.CrownNum = stars;
+            AnalyticDataHelper.UserSet(EventName.crownCount, DiamondsManager.Instance.Crowns);
         }
         else if (!isEndless && stars > song.CrownStar)
         {
             DiamondsManager.Instance.AddStars(stars - song.CrownStar);
             song.CrownStar = stars;
+            AnalyticDataHelper.UserSet(EventName.starCount, DiamondsManager.Instance.Stars);
             if (stars == Prizes.Count)
             {
                 GameDataManager.PlayThreeStarCount++;

@@ -50,6 +50,8 @@ public sealed class FirstLaunchTests
             "memoryRam":8192,"lt":0,"songname":1001,"percent":100,"star":3,"isEndless":false}
             """,
             play[4].ToString());
+        var stars = JournalEntry.ReadAll(LocalServices.FunnelFile).Single(entry => entry.Name == "starCount");
+        Assert.Equal("3", stars["value"]);
     }
 
     [IsolatedFact]
