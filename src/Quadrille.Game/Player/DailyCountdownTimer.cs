@@ -17,6 +17,7 @@ public sealed class DailyCountdownTimer : Component
     private static DailyCountdownTimer? instance;
 
     private DateTime targetTime;
+    private TimeSpan? timeLeft;
 
     /// <summary>The timer of the loaded scenes, if they hold one.</summary>
     public static DailyCountdownTimer? Instance => instance ??= Engine.Scenes.Find<DailyCountdownTimer>();
@@ -27,7 +28,7 @@ public sealed class DailyCountdownTimer : Component
     public Action<string>? OnTimeUpdated { get; set; }
 
     /// <summary>The time left at the last tick: "05:03:09".</summary>
-    public string TimeString { get; private set; } = "";
+    public string TimeString => timeLeft?.ToString(@"hh\:mm\:ss", Const.CultureInfo) ?? "";
 
     public static DateTime NextRefreshAfter(DateTime now) => now.TimeOfDay switch
     {
@@ -65,7 +66,8 @@ public sealed class DailyCountdownTimer : Component
                 ResetTimer();
             }
 
-            TimeString = (targetTime - now).ToString(@"hh\:mm\:ss", Const.CultureInfo);
+            // The text is made only for a listener, because the timer also runs during a song.
+            timeLeft = targetTime - now;
             OnTimeUpdated?.Invoke(TimeString);
             yield return Wait.Seconds(UpdateInterval);
         }

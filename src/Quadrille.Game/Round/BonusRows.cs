@@ -9,7 +9,7 @@ internal static class BonusRows
 
     private const int Rows = 10;
 
-    private static readonly int[] GapColumns = [2, 3, 0];
+    private static ReadOnlySpan<byte> GapColumns => [2, 3, 0];
 
     public static void LayOut(TileField field, float above, Random random)
     {

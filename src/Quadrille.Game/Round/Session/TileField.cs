@@ -90,13 +90,14 @@ public sealed class TileField
     /// <summary>Returns the lowest played tile to its pool, if it is far enough below the screen.</summary>
     internal bool RecycleOne()
     {
-        if (active.Find(static tile => tile.IsFinish) is not { } tile || tile.Top + KeptBelow >= Field.ScreenBottom)
+        var lowest = active.FindIndex(static tile => tile.IsFinish);
+        if (lowest < 0 || active[lowest].Top + KeptBelow >= Field.ScreenBottom)
         {
             return false;
         }
 
-        active.Remove(tile);
-        ObjectPool.Recycle(tile.Owner);
+        ObjectPool.Recycle(active[lowest].Owner);
+        active.RemoveAt(lowest);
         return true;
     }
 

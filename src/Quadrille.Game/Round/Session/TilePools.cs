@@ -36,7 +36,7 @@ internal sealed class TilePools
         pool.Fill(count);
 
         // The host studies each kind of component the first time that one runs, which should not be during the song.
-        pool.Return(pool.Take());
+        ObjectPool.Recycle(pool.Take());
     }
 
     private ObjectPool PoolOf(TileType type) => type switch

@@ -118,21 +118,23 @@ public sealed class TimingTests
     {
         using var run = new SongRun(Chart);
 
-        // The report of the start is sent within the first second.
-        var player = new EarPlayer(run.Game.StartSong().Wait(1));
+        // The ads load soon after the launch, and the start is reported within a second.
+        var player = new EarPlayer(run.Game.Wait(30).StartSong().Wait(1));
         List<string> costly = new(capacity: 100);
         while (Session.GameStarted)
         {
-            var (score, before) = (Score, GC.GetAllocatedBytesForCurrentThread());
+            var (state, before) = (Progress(), GC.GetAllocatedBytesForCurrentThread());
             player.Step();
             var (bytes, calls) = (GC.GetAllocatedBytesForCurrentThread() - before, Engine.Renderer.Batch.DrawCallCount);
-            if (Session.GameStarted && (calls > 12 || (bytes > 0 && Score == score)))
+            if (Session.GameStarted && (calls > 12 || (bytes > 0 && Progress() == state)))
             {
                 costly.Add($"{PlayingSteps.Round.ElapsedTime:F2} s: {bytes} bytes, {calls} draw calls");
             }
         }
 
         Assert.True(costly.Count == 0, string.Join('\n', costly));
+
+        static (int Score, bool HasEnded) Progress() => (Score, Session.Tiles.Last is null);
     }
 
     private static void Pause(GameRun game, double seconds)
