@@ -62,7 +62,8 @@ public static class GameScene
                 new SceneObject("Hint").At(Visible.Centre.X, 640).Sized(860, 280)
                     .With(hint, new LocalizationText("GuideHint")),
                 new SceneObject("NoteHand") { SortingOrder = FieldOrder.GuideHand }.As(out var hand).With(
-                    new SceneObject("Hand").At(236, 170).Pivoted(0.35f, 0.9f).With(new Image("ui/hand"), new NoteHand())))
+                    new SceneObject("Hand").At(232, 176).Sized(170, 209).Pivoted(0.35f, 0.9f)
+                        .With(new Image("ui/hand"), new NoteHand())))
             .With(new GameGuide(hand));
     }
 }

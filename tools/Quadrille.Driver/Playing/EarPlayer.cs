@@ -4,6 +4,7 @@ using Quadrille.Game.Round;
 using Quadrille.Game.Round.Tiles;
 using Quadrille.Host;
 using Quadrille.Host.Input;
+using static Quadrille.Driver.Playing.PlayingSteps;
 
 namespace Quadrille.Driver.Playing;
 
@@ -27,10 +28,6 @@ public sealed class EarPlayer(GameRun game, double offset = 0)
     public int PressLimit { get; init; } = int.MaxValue;
 
     public bool IsHoldingKeys => Array.Exists(releaseTimes, static time => time is not null);
-
-    private static GamePlay Round => Session.Gameplay;
-
-    private static GameController Session => GameController.Instance ?? throw new DriverException("No song is loaded.");
 
     /// <summary>Does all that falls due within one frame, and runs that frame.</summary>
     public void Step(double seconds = GameRun.FrameSeconds)

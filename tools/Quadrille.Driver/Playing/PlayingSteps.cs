@@ -2,6 +2,7 @@ using Quadrille.Driver.Running;
 using Quadrille.Game.Analytics;
 using Quadrille.Game.Round;
 using Quadrille.Game.Tables;
+using Quadrille.Host;
 using Quadrille.Host.Input;
 
 namespace Quadrille.Driver.Playing;
@@ -45,6 +46,16 @@ public static class PlayingSteps
 
         /// <summary>Plays the rest of the song, and lets the coins pass.</summary>
         public GameRun PlayToEnd() => game.PlayUntil(() => !Session.GameStarted, "the end of the song");
+
+        public GameRun LiftKeys()
+        {
+            for (var key = Key.D; key <= Key.K; key++)
+            {
+                Engine.Input.Queue.ReleaseKey(key);
+            }
+
+            return game.Step();
+        }
 
         /// <summary>Does nothing until a tile has been missed, which costs a heart or stops the run.</summary>
         public GameRun LetTilePass()

@@ -2,8 +2,8 @@ using System.Globalization;
 using Quadrille.Driver.Running;
 using Quadrille.Game.Core;
 using Quadrille.Game.Round;
-using Quadrille.Host;
 using Quadrille.Host.Messages;
+
 using static Quadrille.Driver.Playing.PlayingSteps;
 
 namespace Quadrille.Driver.Playing;
@@ -50,8 +50,7 @@ public sealed class Recital(int songId)
             if (!Session.CanTouch)
             {
                 Failures++;
-                Engine.Input.Queue.ReleaseAll();
-                player = new EarPlayer(game.StartAgain(), Offset);
+                player = new EarPlayer(game.LiftKeys().StartAgain(), Offset);
             }
         }
 

@@ -6,6 +6,7 @@ public static class TourRoute
     public static void Walk(Tourist tourist)
     {
         tourist.Look("SplashScene", settleSeconds: 0.5).WaitOutSplash();
+        PlayLeg.Walk(tourist);
         AdsLeg.Walk(tourist);
         SettingsLeg.Walk(tourist);
         PlayRewardsLeg.Walk(tourist);
