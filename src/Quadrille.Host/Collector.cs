@@ -8,12 +8,12 @@ public sealed class Collector
     /// <summary>Several times what a song allocates. Once it is used up, collections simply go on as usual.</summary>
     private const long Allowance = 48 << 20;
 
-    /// <summary>Off under a clock that is stepped by hand, where a pause costs nothing and a process may be shared.</summary>
+    /// <summary>Off under a clock that is stepped by hand, where a collection costs no time.</summary>
     public bool IsEnabled { get; set; }
 
     public bool IsHolding => IsEnabled && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
 
-    /// <summary>Collects now, so that nothing need be collected until <see cref="Release"/>. Does nothing if holding.</summary>
+    /// <summary>Unless it is holding already, collects now, and then not until <see cref="Release"/>.</summary>
     public void Hold()
     {
         if (IsEnabled && !IsHolding)

@@ -7,7 +7,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Effects;
 
-/// <summary>The answer of the judgement line to a hit: it flashes, and a perfect hit lights its column and throws dust.</summary>
+/// <summary>Flashes the judgement line at a hit. A perfect one also lights its column and throws dust.</summary>
 public sealed class EffectTouch(SceneObject click, ParticleEmitter dust, SceneObject[] columns) : EffectBase
 {
     private const float ClickSeconds = 0.5f;

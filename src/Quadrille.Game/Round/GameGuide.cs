@@ -2,7 +2,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Round;
 
-/// <summary>Shows the very first player where to tap: all but one object is darkened, and a hand points at it.</summary>
+/// <summary>Shows a new player where to tap: all but one object is darkened, and a hand points at it.</summary>
 public sealed class GameGuide(SceneObject noteHand) : Component
 {
     private SceneObject? target;

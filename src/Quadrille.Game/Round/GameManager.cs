@@ -22,7 +22,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
     private static SongDataManager Songs => SongDataManager.Instance;
 
     /// <summary>The song that the menus play: the last one played, or else the first of the list.</summary>
-    public static SongData? GetPlaySong() => Songs.GetItem(GameDataManager.GetLastPlayLevel()) ?? Songs.GetFirstSortItem();
+    public static SongData? GetPlaySong() =>
+        Songs.GetItem(GameDataManager.GetLastPlayLevel()) ?? Songs.GetFirstSortItem();
 
     public static SongData? GetRecommendSong() => Songs.GetTryPlaySong();
 

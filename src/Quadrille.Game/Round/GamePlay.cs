@@ -60,7 +60,7 @@ public sealed class GamePlay(GameController session) : Component
 
     public int CurrentNumStar => progress.Stars;
 
-    /// <summary>Builds a song's tiles and the theme in use. The round stays invalid if the tiles cannot be built.</summary>
+    /// <summary>Builds a song's tiles and the theme in use. Without tiles the round stays invalid.</summary>
     public void StartSetup(int songId)
     {
         ThemeManager.UsedThemeColor = 0;
@@ -81,10 +81,9 @@ public sealed class GamePlay(GameController session) : Component
     {
         var row = ThemeDataManager.Instance.GetItem(skinId);
         ThemeManager.UsedThemeColor = row?.ColorIndex ?? ThemeManager.UsedThemeColor;
-        var name = ThemeLayouts.Folder + row?.Name;
+        var name = Engine.Layouts.Find(ThemeLayouts.Folder + row?.Name) is null ? ThemeLayouts.Fallback : row?.Name;
         skinRoot?.DestroyNow();
-        skinRoot = Owner.AddChild(
-            Engine.Layouts.Build(Engine.Layouts.Find(name) is null ? ThemeLayouts.Folder + ThemeLayouts.Fallback : name));
+        skinRoot = Owner.AddChild(Engine.Layouts.Build(ThemeLayouts.Folder + name));
         session.Initialize(this, skinRoot.Require<ThemeController>());
         PrepareNewGame();
     }
@@ -99,7 +98,7 @@ public sealed class GamePlay(GameController session) : Component
         SwitchPlayMode();
     }
 
-    /// <summary>Lays the opening rows out for the song's endless switch. Once the run has begun it is too late.</summary>
+    /// <summary>Lays the opening rows out for the song's endless switch. Only before the start.</summary>
     public void SwitchPlayMode()
     {
         if (CurrentState != GameState.Initialized || Counter.GetQuantity(Counter.KeyProgress) > 0)

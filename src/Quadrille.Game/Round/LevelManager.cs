@@ -91,7 +91,7 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
         currentLevel?.UnloadLevel();
         (IsLevelLoaded, IsLevelLoading, currentLevel) = (false, false, null);
 
-        // Scenes come and go in the order of asking, so this also takes one that has been asked for and is not here yet.
+        // Scenes come and go in the order of asking, so this also takes one that is still on its way.
         Engine.Scenes.Unload(currentLevelName);
         Engine.Collector.Release();
         CameraManager.Instance?.ActiveCamera(true);

@@ -31,7 +31,7 @@ internal sealed class SongFixture : IDisposable
     public SongFixture(byte[]? notes, SONGTYPE type = SONGTYPE.MUSIC)
     {
         var files = Tables.Select(Const.GetTablePath).Append("Translator/Languages.txt")
-            .ToDictionary(path => path, path => Encryption.Decrypt(Read(Const.ResGroupConfig, path), Const.EncryptionKey));
+            .ToDictionary(path => path, ReadText);
         files[Const.GetImagePath(Cover)] = Read(Const.ResGroupRes, Const.GetImagePath(Cover));
         files[Const.GetSongPath("fixture")] = Silence();
         files[SongDataManager.TableNameOf(SongRegion.EN) + StoredName.TextExtension] = Catalogue(type);
@@ -70,6 +70,9 @@ internal sealed class SongFixture : IDisposable
 
     public void Dispose() => content.Dispose();
 
+    private static byte[] ReadText(string path) =>
+        Encryption.Decrypt(Read(Const.ResGroupConfig, path), Const.EncryptionKey);
+
     private static byte[] Read(string group, string path) =>
         File.ReadAllBytes(Path.Combine(Shipped.StreamingAssets, group, StoredName.Of(path)));
 
@@ -78,7 +81,8 @@ internal sealed class SongFixture : IDisposable
         const string Header = "SongId\tSortId\tName\tAuthor\tCover\tNote\tSong\tType\tSpeedModifier\tTickPerTile\n";
         return Encoding.UTF8.GetBytes(Header + Header + Row(First) + Row(Second));
 
-        string Row(int id) => $"{id}\t{id}\tSong {id}\tNobody\t{Cover}\tfixture\tfixture\t{(int)type}\t1\t{Note.Quarter}\n";
+        string Row(int id) =>
+            $"{id}\t{id}\tSong {id}\tNobody\t{Cover}\tfixture\tfixture\t{(int)type}\t1\t{Note.Quarter}\n";
     }
 
     private static byte[] Silence()

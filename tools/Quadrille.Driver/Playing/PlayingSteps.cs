@@ -22,7 +22,8 @@ public static class PlayingSteps
         /// <summary>Loads a song as its row in a menu would, and waits for its start tile.</summary>
         public GameRun EnterSong(int songId)
         {
-            var song = SongDataManager.Instance.GetItem(songId) ?? throw new DriverException($"There is no song {songId}.");
+            var song = SongDataManager.Instance.GetItem(songId)
+                ?? throw new DriverException($"There is no song {songId}.");
             LevelManager.Instance.EnterGame(song, Event_Param.normal_play);
             return game.WaitForStartTile();
         }
@@ -31,8 +32,8 @@ public static class PlayingSteps
             () => !LevelManager.Instance.IsLevelLoading && PlayerSteps.IsVisible("StartNote"), "the start tile");
 
         /// <summary>Presses the start tile's key.</summary>
-        public GameRun StartSong() =>
-            game.WaitForStartTile().Press((Key)Session.NoteStart.IndexColumn).WaitUntil(() => Round.IsPlaying, "the start");
+        public GameRun StartSong() => game.WaitForStartTile()
+            .Press((Key)Session.NoteStart.IndexColumn).WaitUntil(() => Round.IsPlaying, "the start");
 
         /// <summary>Plays so many tiles on time, and sees any hold among them through.</summary>
         public GameRun PlayByEar(int tiles)
@@ -42,7 +43,8 @@ public static class PlayingSteps
         }
 
         /// <summary>Plays on time until something has happened, which may be in the middle of a hold.</summary>
-        public GameRun PlayUntil(Func<bool> condition, string awaited) => game.Play(new EarPlayer(game), condition, awaited);
+        public GameRun PlayUntil(Func<bool> condition, string awaited) =>
+            game.Play(new EarPlayer(game), condition, awaited);
 
         /// <summary>Plays the rest of the song, and lets the coins pass.</summary>
         public GameRun PlayToEnd() => game.PlayUntil(() => !Session.GameStarted, "the end of the song");
@@ -84,7 +86,7 @@ public static class PlayingSteps
             {
                 if (!Session.CanTouch || game.Platform.Now > deadline)
                 {
-                    throw new DriverException(string.Join('\n', [$"The run stopped before {awaited}.", .. game.Errors]));
+                    throw new DriverException(string.Join('\n', [$"Stopped before {awaited}.", .. game.Errors]));
                 }
             }
 

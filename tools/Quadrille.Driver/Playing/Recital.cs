@@ -55,7 +55,8 @@ public sealed class Recital(int songId)
         }
 
         GlobalFunc.RemoveListener(GameMessageType.GAME_TOUCH, CountHit);
-        (Tiles, Stars, DriftMilliseconds) = (Round.ListTilesData.Count, Round.CurrentNumStar, drift.LargestMilliseconds);
+        (Tiles, Stars) = (Round.ListTilesData.Count, Round.CurrentNumStar);
+        DriftMilliseconds = drift.LargestMilliseconds;
         return this;
     }
 

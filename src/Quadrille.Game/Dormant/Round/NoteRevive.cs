@@ -7,7 +7,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Dormant.Round;
 
-/// <summary>A tile that offers to go on for five seconds, and then ends the run. Starting again is free instead.</summary>
+/// <summary>A tile that offers to go on for five seconds, and then ends the run. No round shows one.</summary>
 public sealed class NoteRevive(Image dial) : Component
 {
     private const float OfferSeconds = 5;

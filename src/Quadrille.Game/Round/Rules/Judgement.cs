@@ -20,7 +20,7 @@ internal static class Judgement
         _ => HitPrecision.COOL,
     };
 
-    /// <summary>What takes a tap around a tile's head. It grows with the speed, and is never narrower than the tile.</summary>
+    /// <summary>What takes a tap around a tile's head. It grows with the speed, and always covers the head.</summary>
     public static Rect TouchArea(float speedRatio, float growthLimit)
     {
         if (speedRatio <= 0)

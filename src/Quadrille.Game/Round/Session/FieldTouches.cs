@@ -15,7 +15,8 @@ internal sealed class FieldTouches(GameController session)
     private readonly Dictionary<int, NoteMulti> heldByFinger = new(UsualFingers);
 
     /// <summary>These screens stop the mouse and the fingers, but not the keys.</summary>
-    private static bool IsFieldHidden => LevelManager.Instance.IsLevelLoading || Engine.Scenes.IsLoaded(GameScenes.Splash);
+    private static bool IsFieldHidden =>
+        LevelManager.Instance.IsLevelLoading || Engine.Scenes.IsLoaded(GameScenes.Splash);
 
     public void Read()
     {

@@ -41,7 +41,8 @@ internal sealed class KeyHints : Component
     protected override void OnTick()
     {
         // The start-again tile comes with the banner, which would cut the keys in half.
-        var lift = GameController.Instance is { StartAgain.Owner.Active: true } ? AdsManager.Instance.GetBannerHeight() : 0;
+        var hasBanner = GameController.Instance is { StartAgain.Owner.Active: true };
+        var lift = hasBanner ? AdsManager.Instance.GetBannerHeight() : 0;
         Owner.At(0, float.Lerp(Owner.Position.Y, lift, Math.Min(Engine.Time.RealDelta * LiftRate, 1)));
         foreach (ref var level in brightness.AsSpan())
         {

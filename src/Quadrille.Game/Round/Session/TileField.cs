@@ -80,7 +80,7 @@ public sealed class TileField
         }
     }
 
-    /// <summary>The lowest unplayed tile, once its head has left the screen; under auto-play, once its note sounds.</summary>
+    /// <summary>The lowest unplayed tile, once its head is off screen or, in auto-play, its note sounds.</summary>
     internal NoteSimple? FirstPassed(bool isAutoPlay) =>
         active.Find(static tile => !tile.IsFinish) is { } tile
         && (isAutoPlay ? tile.Y <= 0 : tile.Y + Field.TileHeight < Field.ScreenBottom)

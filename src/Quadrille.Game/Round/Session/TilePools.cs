@@ -5,7 +5,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Round.Session;
 
-/// <summary>The idle tiles of each kind: from the start, as many as the song can ever have on the field at once.</summary>
+/// <summary>The idle tiles of each kind: from the start, as many as the field can need at once.</summary>
 internal sealed class TilePools
 {
     private readonly ObjectPool simple;

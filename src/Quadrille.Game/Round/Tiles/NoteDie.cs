@@ -3,7 +3,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Round.Tiles;
 
-/// <summary>Marks the cell in which a wrong tap landed. It has faded by the time the field has moved from under it.</summary>
+/// <summary>Marks the cell in which a wrong tap landed. It fades as the field moves from under it.</summary>
 public sealed class NoteDie : Component
 {
     private const float BlinkSeconds = 0.1f;

@@ -3,7 +3,7 @@ using Quadrille.Host.Graphics;
 
 namespace Quadrille.Game.Round.Tiles;
 
-/// <summary>A short, centred text of one sprite for each character, which stays in the batch of the tiles around it.</summary>
+/// <summary>A short, centred text of one sprite for each character, which stays in the tiles' batch.</summary>
 public sealed class NumericSprite(IReadOnlyDictionary<char, Sprite> sprites, float advance) : Visual
 {
     private const int Places = 12;

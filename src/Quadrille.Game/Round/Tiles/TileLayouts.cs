@@ -60,7 +60,7 @@ internal static class TileLayouts
 
     public static SceneObject Start(GameController session, TileSkin skin, string name, string textKey)
     {
-        var text = new Label(fontSize: 50, weight: FontWeight.ExtraBold) { Color = skin.Ink, Wrap = true, MinFontSize = 26 };
+        var text = new Label("", 50, FontWeight.ExtraBold) { Color = skin.Ink, Wrap = true, MinFontSize = 26 };
         var tile = Cell(name, out var box).Hidden()
             .With(Face(skin.Start).As(out var face).With(
                 new SceneObject("Text").Centred(0, 56).Sized(224, 150).With(text, new LocalizationText(textKey)),

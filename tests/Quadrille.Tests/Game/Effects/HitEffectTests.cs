@@ -54,7 +54,8 @@ public sealed class HitEffectTests
     public void A_shaken_object_comes_back_to_its_place()
     {
         using var host = new TestHost();
-        var shaken = host.Screen.AddChild(new SceneObject("Shaken").At(5, 7).With(new ObjectShaker { ShakeStrength = 10 }));
+        var shaken = host.Screen.AddChild(new SceneObject("Shaken").At(5, 7));
+        shaken.Add(new ObjectShaker { ShakeStrength = 10 });
         host.Run(0.1);
 
         GlobalFunc.SendMessage(GameMessageType.GAME_TOUCH, HitPrecision.COOL);

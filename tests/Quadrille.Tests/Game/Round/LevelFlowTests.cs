@@ -101,7 +101,8 @@ public sealed class LevelFlowTests
         GameManager.StopAndPlayBackMusic(Song(SongFixture.First));
         Assert.Equal(PlayState.Stop, MenuMusic());
 
-        static PlayState MenuMusic() => SoundManager.Instance!.GetPlayState(Const.GetSongPath(Song(SongFixture.First).Song));
+        static PlayState MenuMusic() =>
+            SoundManager.Instance!.GetPlayState(Const.GetSongPath(Song(SongFixture.First).Song));
     }
 
     [IsolatedFact]

@@ -20,7 +20,7 @@ public sealed class RuleTests
     [InlineData(1f, 270, 720)]
     [InlineData(1.1f, 297, 741)]
     [InlineData(3f, 324, 930)]
-    public void The_touch_area_grows_with_the_speed_and_always_covers_its_tile(float ratio, float width, float height) =>
+    public void The_touch_area_grows_with_the_speed_and_covers_its_tile(float ratio, float width, float height) =>
         Assert.Equal(new Vector2(width, height), Vector2.Round(Judgement.TouchArea(ratio, growthLimit: 210).Size));
 
     [Theory]
@@ -55,10 +55,12 @@ public sealed class RuleTests
     public void A_pair_shares_a_row_two_columns_apart_and_single_tiles_change_parity()
     {
         TileData[] singles = [.. Enumerable.Range(0, 30).Select(row => Tile(4 + row / 2f))];
-        var places = LayOut(Sequence(SONGTYPE.MUSIC, [Tile(2), Tile(3, TileType.Dual), Tile(3, TileType.Dual), .. singles]));
+        TileData[] pair = [Tile(3, TileType.Dual), Tile(3, TileType.Dual)];
+        var places = LayOut(Sequence(SONGTYPE.MUSIC, [Tile(2), .. pair, .. singles]));
 
-        Assert.Equal([(0, 2160f), (1, 3240), (3, 3240), (0, 4320)], places.Take(4).Select(place => (place.Column, place.Y)));
-        Assert.All(places.Skip(3).Zip(places.Skip(4)), pair => Assert.Equal(1, (pair.First.Column + pair.Second.Column) % 2));
+        Assert.Equal(
+            [(0, 2160f), (1, 3240), (3, 3240), (0, 4320)], places.Take(4).Select(place => (place.Column, place.Y)));
+        Assert.All(places.Skip(3), place => Assert.NotEqual(place.Index % 2, place.Column % 2));
         Assert.Equal(4, places.Skip(4).DistinctBy(place => place.Column).Count());
     }
 

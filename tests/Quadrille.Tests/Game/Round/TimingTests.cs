@@ -27,8 +27,9 @@ public sealed class TimingTests
     [InlineData(6, 0.1f)]
     public void Tiles_stay_on_the_music_whatever_the_count_in_latency_and_speed_changes(int countInRows, float latency)
     {
-        Note[] speeds = [new(3000, 1, NoteNumbers.SpeedSection, Velocity: 60), new(7000, 1, NoteNumbers.SpeedSection, 1)];
-        using var run = new SongRun(SongFixture.Of(Chart, countInRows, speeds), () => GameDataManager.LatencyTime = latency);
+        Note[] speeds = [new(3000, 1, NoteNumbers.SpeedSection, 60), new(7000, 1, NoteNumbers.SpeedSection, 1)];
+        var song = SongFixture.Of(Chart, countInRows, speeds);
+        using var run = new SongRun(song, () => GameDataManager.LatencyTime = latency);
 
         var recital = new Recital(SongFixture.First).Play(run.Game);
 

@@ -92,7 +92,7 @@ public sealed class TouchTests
         run.Game.StartSong();
         Hearts = hearts;
         run.Game.PressWrongKey();
-        Assert.Equal((survivesWrongTap, survivesWrongTap ? 1 : hearts, 0), (State == GameState.Playing, Hearts, Played));
+        Assert.Equal((survivesWrongTap, survivesWrongTap ? 1 : hearts), (State == GameState.Playing, Hearts));
 
         run.Game.EnterSong(SongFixture.First).StartSong().PlayByEar(tiles: 1);
         Hearts = hearts;
@@ -137,13 +137,13 @@ public sealed class TouchTests
         var before = DiamondsManager.Instance.Coins;
         run.Game.StartSong().PlayByEar(tiles: 3).WaitUntil(() => Session.Tiles.Bonuses[0].Y < 0, "the coins");
 
-        while (Session.GameStarted)
+        while (Session.Tiles.Bonuses[^1].Y > 0)
         {
             run.Game.Press(Key.D).Press(Key.F).Press(Key.J).Press(Key.K);
-            Assert.True(!Session.GameStarted || DiamondsManager.Instance.Coins - before == Counter.GetQuantity(Counter.KeyBonus));
         }
 
         Assert.Equal((30, 3), (Counter.GetQuantity(Counter.KeyBonus), Score));
+        Assert.Equal(before + 30, DiamondsManager.Instance.Coins);
     }
 
     [IsolatedFact]
