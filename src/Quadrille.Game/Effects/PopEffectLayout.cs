@@ -25,7 +25,11 @@ internal static class PopEffectLayout
     private static SceneObject Word(string name, Color color, EffectBase effect)
     {
         var word = new Label(fontSize: 72, weight: FontWeight.ExtraBold) { Color = color, MinFontSize = 40 };
-        return new SceneObject(name).Sized(760, 110).Hidden()
-            .With(word, new LocalizationText("Judgement" + name), effect);
+
+        // Tiles pass behind the word, and some are of its own colour.
+        var shade = new Shape(Palette.Ink.WithAlpha(0.5f), Shape.Round) { Softness = 90 };
+        return new SceneObject(name).Hidden().With(effect).With(
+            new SceneObject("Shade").Sized(400, 110).With(shade),
+            new SceneObject("Word").Sized(760, 110).With(word, new LocalizationText("Judgement" + name)));
     }
 }
