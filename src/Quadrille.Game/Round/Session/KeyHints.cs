@@ -1,4 +1,3 @@
-using Quadrille.Game.Ads;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Input;
@@ -19,7 +18,6 @@ internal sealed class KeyHints : Component
     private const float DownAlpha = 0.6f;
     private const float DownScale = 0.92f;
     private const float FadeSeconds = 0.16f;
-    private const float LiftRate = 14;
 
     private static readonly string[] Names = [nameof(Key.D), nameof(Key.F), nameof(Key.J), nameof(Key.K)];
 
@@ -40,10 +38,6 @@ internal sealed class KeyHints : Component
 
     protected override void OnTick()
     {
-        // The start-again tile comes with the banner, which would cut the keys in half.
-        var hasBanner = GameController.Instance is { StartAgain.Owner.Active: true };
-        var lift = hasBanner ? AdsManager.Instance.GetBannerHeight() : 0;
-        Owner.At(0, float.Lerp(Owner.Position.Y, lift, Math.Min(Engine.Time.RealDelta * LiftRate, 1)));
         foreach (ref var level in brightness.AsSpan())
         {
             level = Math.Max(0, level - Engine.Time.RealDelta / FadeSeconds);
