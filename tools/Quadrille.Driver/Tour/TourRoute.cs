@@ -10,5 +10,6 @@ public static class TourRoute
         AdsLeg.Walk(tourist);
         SettingsLeg.Walk(tourist);
         PlayRewardsLeg.Walk(tourist);
+        ThemesInPlayLeg.Walk(tourist);
     }
 }
