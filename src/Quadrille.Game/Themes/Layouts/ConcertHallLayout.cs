@@ -13,8 +13,8 @@ internal static class ConcertHallLayout
     {
         var root = Root(
             art.Layer("hall"),
-            art.Prop("chandelier", 540, 360),
-            Later(out var candles, art.Prop("candles", 540, 495).With(new Sway(2.3f) { Dimming = 0.2f })),
+            art.Prop("chandelier", 540, 405),
+            Later(out var candles, art.Prop("candles", 540, 635).With(new Sway(2.3f) { Dimming = 0.2f })),
             Later(out var spotlights, Spotlight(art, 150, 18, seconds: 7), Spotlight(art, 930, -18, seconds: 9)),
             Later(out var footlights,
                 art.Layer("footlights", 0, 1420),

@@ -24,7 +24,8 @@ internal static class NeonCityLayout
                 Laser(art, 880, Magenta, seconds: 5.7f)),
             art.Layer("city", 0, 500),
             Later(out var windows, art.Layer("windows", 0, 760)),
-            Particles(Floating(art["mote"], ParticleLook.Up, Cyan, Magenta) with { Spread = 0 }).As(out var pixels));
+            Particles(Floating(art["mote"], ParticleLook.Up, Cyan, Magenta) with { Spread = 0, Rate = 5 })
+                .As(out var pixels));
 
         return root.With(new ThemeEDM
         {

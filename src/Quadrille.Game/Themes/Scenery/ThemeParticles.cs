@@ -12,7 +12,7 @@ internal static class ThemeParticles
         Speed = new(250, 800),
         Drag = 3.5f,
         Gravity = new(0, -500),
-        Scale = new(0.3f, 0.75f),
+        Scale = new(0.4f, 0.95f),
         EndScale = 0.4f,
         Spin = 240,
         Palette = Palette(colors),

@@ -10,10 +10,10 @@ internal static class ThemeParts
 {
     private const int SortingOrder = -100;
     private const int Columns = 4;
-    private const float DividerWidth = 3;
+    private const float DividerWidth = 2;
     private const float RippleSize = 170;
 
-    private static readonly Color DividerColor = Color.White.WithAlpha(0.16f);
+    private static readonly Color DividerColor = Color.White.WithAlpha(0.2f);
 
     /// <summary>The scenery from back to front, under the lines between the columns.</summary>
     public static SceneObject Root(params SceneObject[] scenery) =>
