@@ -17,7 +17,7 @@ public sealed record TileSkin
         Tile = new TileLook(art.Steps("tile"), tints);
         Short = new TileLook(art.Steps("short"), tints);
         Hold = new TileLook(art.Steps("hold"), tints);
-        (Bonus, Coin, Star, Miss) = (art["bonus"], art["coin"], art["star"], art["miss"]);
+        (Bonus, Coin, Miss) = (art["bonus"], art["coin"], art["miss"]);
         (HoldLit, HoldCap, HoldGlow) = (art["lit"], art["hold_cap"], art["hold_glow"]);
         (HoldLine, HoldRing, HoldHead) = (art["hold_line"], art["hold_ring"], art["hold_head"]);
         (ColumnFlash, Glow) = (art["column"], art["glow"]);
@@ -40,8 +40,6 @@ public sealed record TileSkin
     public Sprite Bonus { get; }
 
     public Sprite Coin { get; }
-
-    public Sprite Star { get; }
 
     /// <summary>The red face of a missed tile and of a wrong tap. It stretches.</summary>
     public Sprite Miss { get; }
