@@ -11,7 +11,7 @@ internal static class PopEffectLayout
     /// <summary>The three judgements, centred on the object, with the count of perfect hits below.</summary>
     public static SceneObject Build(string name)
     {
-        var digits = new Label(fontSize: 56, weight: FontWeight.ExtraBold) { TabularDigits = true };
+        var digits = new Label("", 56, FontWeight.ExtraBold) { TabularDigits = true, Outline = Palette.Rim };
         var count = new EffectPerfectAdd(digits, Palette.Text, Palette.Aqua, Palette.Gold);
         EffectBase[] effects = [new EffectPerfect(count), new EffectNormal(), new EffectNormal()];
         return new SceneObject(name)
@@ -24,12 +24,9 @@ internal static class PopEffectLayout
 
     private static SceneObject Word(string name, Color color, EffectBase effect)
     {
-        var word = new Label(fontSize: 72, weight: FontWeight.ExtraBold) { Color = color, MinFontSize = 40 };
-
         // Tiles pass behind the word, and some are of its own colour.
-        var shade = new Shape(Palette.Ink.WithAlpha(0.5f), Shape.Round) { Softness = 90 };
-        return new SceneObject(name).Hidden().With(effect).With(
-            new SceneObject("Shade").Sized(400, 110).With(shade),
-            new SceneObject("Word").Sized(760, 110).With(word, new LocalizationText("Judgement" + name)));
+        var word = new Label("", 72, FontWeight.ExtraBold) { Color = color, Outline = Palette.Rim, MinFontSize = 40 };
+        return new SceneObject(name).Sized(760, 110).Hidden()
+            .With(word, new LocalizationText("Judgement" + name), effect);
     }
 }

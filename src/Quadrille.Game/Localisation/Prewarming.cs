@@ -5,7 +5,7 @@ namespace Quadrille.Game.Localisation;
 
 public static class Prewarming
 {
-    /// <summary>Paints the glyphs of every text below an object, shown or not, and the digits for those without a key.</summary>
+    /// <summary>Paints the glyphs of every text below an object, shown or not, and digits for counters.</summary>
     public static void PrewarmTexts(this SceneObject root)
     {
         foreach (var label in root.GetAllInChildren<Label>())

@@ -4,7 +4,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Widgets;
 
-/// <summary>Swells its object to a peak and lets it sink to rest. Unlike a tween, playing it allocates nothing.</summary>
+/// <summary>Swells its object to a peak and lets it sink to rest. Unlike a tween, it allocates nothing.</summary>
 public sealed class ScalePop(float peak, float rest) : Component
 {
     public const float RiseSeconds = 1f / 10;
@@ -25,7 +25,8 @@ public sealed class ScalePop(float peak, float rest) : Component
         }
 
         var fallen = Math.Min((seconds - RiseSeconds) / FallSeconds, 1);
-        Owner.Scale = new Vector2(fallen < 0 ? float.Lerp(1, peak, seconds / RiseSeconds) : float.Lerp(peak, rest, fallen));
+        Owner.Scale = new Vector2(
+            fallen < 0 ? float.Lerp(1, peak, seconds / RiseSeconds) : float.Lerp(peak, rest, fallen));
         if (fallen >= 1)
         {
             age = null;

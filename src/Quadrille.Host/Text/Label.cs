@@ -15,6 +15,9 @@ public sealed class Label : Visual, IMeasurable
     public const string Digits = "0123456789,.:+-";
 
     private const int MaxNumberLength = 64;
+    private const float OutlineWidth = 3;
+
+    private static readonly Vector2[] Diagonals = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     private readonly List<char> characters = new(capacity: 16);
     private readonly TextLayout layout = new();
@@ -57,6 +60,9 @@ public sealed class Label : Visual, IMeasurable
 
     /// <summary>Extra room after each letter, in ems.</summary>
     public float LetterSpacing { get; set; }
+
+    /// <summary>A thin rim around the letters, which keeps them legible over anything.</summary>
+    public Color? Outline { get; set; }
 
     /// <summary>Makes all digits equally wide, so that a running number stands still.</summary>
     public bool TabularDigits { get; set; }
@@ -162,7 +168,13 @@ public sealed class Label : Visual, IMeasurable
         // Accents and swashes reach out of the lines' boxes.
         if (batch.Shows(AreaOf(LayOut(rect), rect).Inflate(FontSize)))
         {
-            atlas.Draw(batch, layout.Glyphs, rect.At(layout.Pivot), Color);
+            var origin = rect.At(layout.Pivot);
+            for (var i = 0; Outline is { } rim && i < Diagonals.Length; i++)
+            {
+                atlas.Draw(batch, layout.Glyphs, origin + Diagonals[i] * OutlineWidth, rim);
+            }
+
+            atlas.Draw(batch, layout.Glyphs, origin, Color);
         }
     }
 

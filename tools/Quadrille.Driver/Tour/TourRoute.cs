@@ -7,7 +7,6 @@ public static class TourRoute
     {
         tourist.Look("SplashScene", settleSeconds: 0.5).WaitOutSplash();
         PlayLeg.Walk(tourist);
-        FirstSongLeg.Walk(tourist);
         RewardsLeg.Walk(tourist);
         AdsLeg.Walk(tourist);
         SettingsLeg.Walk(tourist);

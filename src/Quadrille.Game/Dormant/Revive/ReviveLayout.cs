@@ -16,7 +16,9 @@ internal static class ReviveLayout
         stars.Add(new UIStarList([.. Prizes.Stars.In(stars).Select(star => star.Part("Fill"))]));
         return Ui.Dialog("Resume", height: 820, Ui.CloseButtonName,
             stars,
-            new SceneObject("Clock").With(new Image(Icons.Clock) { Fill = ImageFill.Radial }).Sized(240).Centred(y: -50),
-            Ui.PrimaryButton("ButtonContinue", "WatchVideo", Icons.Video).Sized(640, Spacing.ButtonHeight).At(Anchor.Bottom, 64));
+            new SceneObject("Clock").With(new Image(Icons.Clock) { Fill = ImageFill.Radial })
+                .Sized(240).Centred(y: -50),
+            Ui.PrimaryButton("ButtonContinue", "WatchVideo", Icons.Video)
+                .Sized(640, Spacing.ButtonHeight).At(Anchor.Bottom, 64));
     }
 }

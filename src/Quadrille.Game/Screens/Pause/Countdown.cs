@@ -7,7 +7,7 @@ using Quadrille.Host.Timing;
 
 namespace Quadrille.Game.Screens.Pause;
 
-/// <summary>"3", "2", "1", "Go" on a panel of its own. It counts real time, and so runs while the game is frozen.</summary>
+/// <summary>"3", "2", "1", "Go" on a panel of its own. It counts real time, even in a frozen game.</summary>
 internal sealed class Countdown
 {
     private const int CountFrom = 3;

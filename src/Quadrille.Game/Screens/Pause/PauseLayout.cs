@@ -18,12 +18,13 @@ internal static class PauseLayout
             Ui.PrimaryButton("ButtonResume", "Resume", Icons.Play, TextLook.Heading with { Size = 50 })
                 .Sized(ButtonWidth, 144).Centred(y: -20).With(new KeyShortcut(Key.Escape))),
         Ui.HiddenPanel("moveLeft", AnimDirection.Left,
-            Ui.SecondaryButton("ButtonBack", "QuitSong", Icons.Home).Sized(ButtonWidth, Spacing.ButtonHeight).Centred(y: -190)),
+            Ui.SecondaryButton("ButtonBack", "QuitSong", Icons.Home)
+                .Sized(ButtonWidth, Spacing.ButtonHeight).Centred(y: -190)),
         CountdownPanel());
 
     public static SceneObject CountdownPanel() => Ui.HiddenPanel("countdownAnim", AnimDirection.Up,
         CountdownLook.Number("TextNum"),
-        Line(Ui.Label("TextTitle", TextLook.Title), height: 90, y: 390));
+        Line(Ui.Label("TextTitle", TextLook.Title.OverField), height: 90, y: 390));
 
     private static SceneObject Line(SceneObject text, float height, float y) =>
         text.Across(Anchor.Centre, height, y, Spacing.Margin, Spacing.Margin);

@@ -9,7 +9,7 @@ internal static class CountdownLook
 {
     private const float Side = 380;
 
-    /// <summary>A ring around the number of a countdown, clear of the line at which the player will be looking.</summary>
+    /// <summary>A ring around the number of a countdown, clear of the line that the player watches.</summary>
     public static SceneObject Number(string name) => Ui.Pill("Dial", Palette.Ink.WithAlpha(0.72f))
         .Sized(Side).Centred(y: 140)
         .With(new Shape(Palette.Aqua, Shape.Round) { Outline = 10, EndColor = Palette.Violet })

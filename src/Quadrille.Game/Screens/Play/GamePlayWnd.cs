@@ -17,7 +17,7 @@ using Quadrille.Host.Text;
 
 namespace Quadrille.Game.Screens.Play;
 
-/// <summary>The screen over the field: the song's card until the start tile is tapped, and then the run's display.</summary>
+/// <summary>The screen over the field: the song's card until the start, and then the run's display.</summary>
 [WindowPrefab(nameof(GamePlayWnd))]
 public sealed class GamePlayWnd : Window<GamePlayWnd>, IAdRewarded
 {
@@ -180,7 +180,8 @@ public sealed class GamePlayWnd : Window<GamePlayWnd>, IAdRewarded
         (playMoveUp, playMoveLeft, playMoveRight) =
             (Panel("GamePlay/moveUp"), Panel("GamePlay/moveLeft"), Panel("GamePlay/moveRight"));
         unpauseCounter = new UnpauseCounter(Panel("GamePlay/moveTop"));
-        (banner, track, popEffect) = (Root.Require<SongBanner>(), Root.Require<PrizeTrack>(), Root.Require<UIPopEffect>());
+        (banner, track, popEffect) =
+            (Root.Require<SongBanner>(), Root.Require<PrizeTrack>(), Root.Require<UIPopEffect>());
         pauseButton = Root.Part<Button>("ButtonPause");
         playHearts = playMoveRight.Owner.GetAllInChildren<Animator>();
         (scoreLb, scoreLbAnim) = (Root.Part<Label>("ScoreText"), Root.Part<ScalePop>("TotalScore"));

@@ -23,7 +23,7 @@ internal static class PlayLayout
         Ui.Group("GamePlay",
             new SceneObject("Shade").Across(Anchor.Top, height: 220)
                 .With(new Shape(Palette.Ink.WithAlpha(0.7f)) { EndColor = Palette.Ink.WithAlpha(0) }),
-            Ui.IconButton("ButtonPause", Icons.Pause, side: 96, Smoke).At(Anchor.TopLeft, 36)
+            Ui.IconButton("ButtonPause", Icons.Pause, side: 96).At(Anchor.TopLeft, 36)
                 .With(new EventMessageDispatcher(GameMessageType.GAME_PAUSE), new KeyShortcut(Key.Escape)),
             Ui.HiddenPanel("moveRight", AnimDirection.Right, Enumerable.Range(0, Hearts).Select(Heart)),
             Ui.HiddenPanel("moveUp", AnimDirection.Up, Track(), Coins(), MissText()),
@@ -40,7 +40,8 @@ internal static class PlayLayout
             Ui.HiddenPanel("moveRight", AnimDirection.Right, HeartButton()),
             Ui.HiddenPanel("moveDown", AnimDirection.Down, SongBannerLayout.Build())));
 
-    private static SceneObject Track() => new SceneObject("PerfectCrowns").Sized(PrizeTrack.Length, 0).At(Anchor.Top, 0, BarY)
+    private static SceneObject Track() => new SceneObject("PerfectCrowns")
+        .Sized(PrizeTrack.Length, 0).At(Anchor.Top, 0, BarY)
         .With(Ui.GoldBar("Progress", Color.White.WithAlpha(0.24f)).Across(Anchor.Centre, height: 16))
         .With(OnTrack(Prizes.Stars))
         .With(OnTrack(Prizes.Crowns))
@@ -72,9 +73,9 @@ internal static class PlayLayout
 
     private static SceneObject Score() => new SceneObject("TotalScore").At(0, 138)
         .With(new ScalePop(peak: 1.12f, rest: 1))
-        .With(Ui.Counter("ScoreText", TextLook.Huge with { Size = 148 }));
+        .With(Ui.Counter("ScoreText", TextLook.Huge.OverField with { Size = 148 }));
 
-    private static SceneObject MissText() => Ui.Label("missPopText", TextLook.Heading.In(Palette.Pink))
+    private static SceneObject MissText() => Ui.Label("missPopText", TextLook.Heading.OverField.In(Palette.Pink))
         .Sized(760, 70).At(Anchor.Top, 0, -520).Hidden().With(new EffectNormal());
 
     private static SceneObject SpeedupNote() =>

@@ -52,13 +52,14 @@ internal sealed class PrizeTrack : Component
             return;
         }
 
+        var icon = isEndless ? slot.Crown : slot.Star;
         if (isEndless)
         {
-            ParticlesManager.Instance.ShowCrownAnim(from, slot.Crown.WorldPosition, 1, slot.Crown.Require<ScalePop>().Play);
+            ParticlesManager.Instance.ShowCrownAnim(from, icon.WorldPosition, 1, icon.Require<ScalePop>().Play);
         }
         else
         {
-            ParticlesManager.Instance.ShowStarsAnim(from, slot.Star.WorldPosition, 1, slot.Star.Require<ScalePop>().Play);
+            ParticlesManager.Instance.ShowStarsAnim(from, icon.WorldPosition, 1, icon.Require<ScalePop>().Play);
         }
     }
 
@@ -68,7 +69,7 @@ internal sealed class PrizeTrack : Component
         slots = [.. Prizes.Stars.In(Owner).Zip(Prizes.Crowns.In(Owner), (star, crown) => new Slot(star, crown))];
     }
 
-    /// <summary>A star and the crown that stands in for it. They share one fill, so a crown that is won stays full.</summary>
+    /// <summary>A star and its crown. They share one fill, so a crown that is won stays full.</summary>
     private sealed class Slot
     {
         private readonly Image starFill;

@@ -9,7 +9,7 @@ using Quadrille.Host.Text;
 
 namespace Quadrille.Game.Screens.Play;
 
-/// <summary>The song's card on the waiting screen: its name, what the player has won on it, and the endless switch.</summary>
+/// <summary>The song's card on the waiting screen: its name, its records, and the endless switch.</summary>
 internal sealed class SongBanner : Component
 {
     private const string Locked = "StateLocked";

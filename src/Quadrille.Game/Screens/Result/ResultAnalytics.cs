@@ -40,6 +40,7 @@ internal static class ResultAnalytics
         AnalyticHelper.FireEvent(Event_Type.click_chest, Where());
         AnalyticDataHelper.Track(EventName.click_overpage_adreward, Where());
 
-        static Dictionary<string, object> Where() => new() { ["song_id"] = SongId, ["page_id"] = AnalyticHelper.PageId };
+        static Dictionary<string, object> Where() =>
+            new() { ["song_id"] = SongId, ["page_id"] = AnalyticHelper.PageId };
     }
 }

@@ -14,7 +14,7 @@ internal static class ResultCellLayout
 {
     public const float Height = 537;
 
-    private const float ChestSide = 170;
+    private const float ChestSide = 160;
 
     public static SceneObject Build() => SongListLayout.Cell(nameof(UISettlement), Ui.HeroCard("Card",
             Confetti(),
@@ -36,8 +36,8 @@ internal static class ResultCellLayout
         prizes.Build(side: 1, Palette.Ink.WithAlpha(0.38f)).Select((prize, place) =>
         {
             var side = place == 1 ? 168 : 132;
-            prize.Part("Fill").With(new ScalePop(peak: 1.66f, rest: 1.1f))
-                .With(Ui.Glow(prizes.Lit.WithAlpha(0.3f), side * 2).Centred());
+            var glow = Ui.Icon(Icons.Glow, side * 2, prizes.Lit.WithAlpha(0.4f), "Glow").Centred();
+            prize.Part("Fill").With(new ScalePop(peak: 1.66f, rest: 1.1f)).With(glow);
             return prize.Sized(side).At((place - 1) * 176, place == 1 ? 18 : -8);
         });
 
@@ -47,15 +47,17 @@ internal static class ResultCellLayout
 
     private static SceneObject Chest() => new SceneObject("ChestBox").Sized(240, 200).With(
             Ui.Group("ChestClose",
-                Ui.Icon(Icons.ChestClosed, ChestSide).Centred(y: 20).With(new Animator { FirstState = "beckon" }
-                    .State("beckon", chest => chest.Wait(1.6f).RotateTo(7, 0.08f).RotateTo(-7, 0.14f).RotateTo(0, 0.1f).Loop())),
-                Ui.Pill("RewardTag", Palette.Ink.WithAlpha(0.55f)).Sized(164, 54).Centred(y: -92)
+                Ui.Icon(Icons.ChestClosed, ChestSide).Centred(x: 16, y: 8).With(new Animator { FirstState = "beckon" }
+                    .State("beckon", chest =>
+                        chest.Wait(1.6f).RotateTo(7, 0.08f).RotateTo(-7, 0.14f).RotateTo(0, 0.1f).Loop())),
+                Ui.Pill("RewardTag", Palette.Ink.WithAlpha(0.55f)).Sized(164, 54).Centred(x: 16, y: -94)
                     .With(Stack.Row(spacing: 8, Alignment.Centre))
                     .With(
                         Ui.Icon(Icons.Video, 36, Palette.Gold),
-                        Ui.Label("Text", TextLook.Tag.In(Palette.Gold) with { Size = 30 }, $"+{ResultChest.Coins}").Fitted()))
+                        Ui.Label("Text", TextLook.Tag.In(Palette.Gold) with { Size = 30 }, $"+{ResultChest.Coins}")
+                            .Fitted()))
                 .With(new Button()),
-            Ui.Icon(Icons.ChestOpen, ChestSide, name: "ChestOpen").Centred(y: 20).Hidden().With(new Animator()
+            Ui.Icon(Icons.ChestOpen, ChestSide, name: "ChestOpen").Centred(x: 16, y: 8).Hidden().With(new Animator()
                 .State("chest_open", chest => chest.ScaleTo(1.35f, 0.15f).ScaleTo(1, 0.25f, Ease.OutBack))))
         .With(new ResultChest());
 
@@ -70,7 +72,7 @@ internal static class ResultCellLayout
             Speed = new Interval(60, 320),
             Spread = 140,
             Gravity = new Vector2(0, -420),
-            Scale = new Interval(0.6f, 1.1f),
+            Scale = new Interval(0.5f, 0.9f),
             Spin = 420,
             FadeIn = 0.1f,
             Palette = [Palette.Gold, Palette.Pink, Palette.Aqua, Palette.Text],

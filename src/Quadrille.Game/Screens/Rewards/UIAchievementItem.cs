@@ -7,7 +7,8 @@ using Quadrille.Host.Text;
 namespace Quadrille.Game.Screens.Rewards;
 
 /// <summary>The cell that shows the player's stars on a track with four milestones.</summary>
-public sealed class UIAchievementItem(Label currentStarNum, ProgressBar progress, IReadOnlyList<UIRewardItem> rewardList)
+public sealed class UIAchievementItem(
+    Label currentStarNum, ProgressBar progress, IReadOnlyList<UIRewardItem> rewardList)
     : UIItemView
 {
     /// <summary>The share of the track that leads up to the first milestone.</summary>

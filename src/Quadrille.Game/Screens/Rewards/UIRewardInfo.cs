@@ -15,7 +15,8 @@ namespace Quadrille.Game.Screens.Rewards;
 /// <summary>Shows one reward: a song, a theme or some coins. <see cref="RewardLayouts.Info"/> builds one.</summary>
 /// <param name="claimableMark">Shown while the reward can be taken.</param>
 /// <param name="givenMark">Shown once it has been given.</param>
-public sealed class UIRewardInfo(Shape showIcon, Label showNum, SceneObject claimableMark, SceneObject givenMark) : Component
+public sealed class UIRewardInfo(Shape showIcon, Label showNum, SceneObject claimableMark, SceneObject givenMark)
+    : Component
 {
     private const float Inset = 10;
     private const float ThemeInset = 20;

@@ -25,5 +25,6 @@ public static class Palette
 
     public static readonly Color HeroStart = Color.Hex(0x4530C9);
     public static readonly Color HeroEnd = Color.Hex(0x8E2CA0);
+    public static readonly Color Rim = Ink.WithAlpha(0.5f);
     public static readonly Color Scrim = Color.Hex(0x060512, 0.78f);
 }

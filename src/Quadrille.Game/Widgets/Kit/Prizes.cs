@@ -3,7 +3,7 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Widgets.Kit;
 
-/// <summary>The three stars or crowns of a song: dark icons named "Star1" to "Star3", each with a lit child "Fill".</summary>
+/// <summary>A song's stars or crowns: dark icons "Star1" to "Star3", each with a lit child "Fill".</summary>
 public sealed record Prizes(string Name, string Icon, Color Lit)
 {
     public const int Count = 3;

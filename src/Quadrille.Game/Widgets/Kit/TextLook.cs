@@ -20,6 +20,11 @@ public sealed record TextLook(float Size, FontWeight Weight, Color Color)
 
     public bool Wraps { get; init; }
 
+    public Color? Outline { get; init; }
+
+    /// <summary>For a text under which bright tiles pass.</summary>
+    public TextLook OverField => this with { Outline = Palette.Rim };
+
     public TextLook Left => this with { Alignment = TextAlignment.Left };
 
     public TextLook Right => this with { Alignment = TextAlignment.Right };
@@ -29,6 +34,12 @@ public sealed record TextLook(float Size, FontWeight Weight, Color Color)
     public TextLook In(Color color) => this with { Color = color };
 
     /// <summary>A label that shrinks to fit its box, but never below the smallest size.</summary>
-    internal Label NewLabel(string text) =>
-        new(text, Size, Weight) { Color = Color, Alignment = Alignment, Wrap = Wraps, MinFontSize = SmallestSize };
+    internal Label NewLabel(string text) => new(text, Size, Weight)
+    {
+        Color = Color,
+        Outline = Outline,
+        Alignment = Alignment,
+        Wrap = Wraps,
+        MinFontSize = SmallestSize,
+    };
 }

@@ -40,8 +40,10 @@ public static class Ui
         Group(name, children).With(new GuiRectAnim(direction));
 
     /// <summary>A sliding panel that begins out of sight, and is switched off whenever it is there.</summary>
-    public static SceneObject HiddenPanel(string name, AnimDirection direction, params IEnumerable<SceneObject> children) =>
-        Group(name, children).With(new GuiRectAnim(direction) { HideImmediatelyAtAwake = true, DisableObjectOnHide = true });
+    public static SceneObject HiddenPanel(
+        string name, AnimDirection direction, params IEnumerable<SceneObject> children) =>
+        Group(name, children)
+            .With(new GuiRectAnim(direction) { HideImmediatelyAtAwake = true, DisableObjectOnHide = true });
 
     public static SceneObject Box(string name, Color color, float radius = Spacing.Corner) =>
         new SceneObject(name).With(new Shape(color, radius));
@@ -80,7 +82,7 @@ public static class Ui
         return new SceneObject(name).With(label);
     }
 
-    /// <summary>A number that changes during a song. It never shrinks, since each size needs glyphs of its own.</summary>
+    /// <summary>A number that changes during a song. It never shrinks, as each size needs its own glyphs.</summary>
     public static SceneObject Counter(string name, TextLook look)
     {
         var label = look.NewLabel("");

@@ -1,0 +1,130 @@
+using Quadrille.Driver.Playing;
+using Quadrille.Driver.Running;
+using Quadrille.Game.Player;
+using Quadrille.Game.Round;
+using Quadrille.Game.Screens.Home;
+using Quadrille.Game.Screens.Play;
+using Quadrille.Host;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Input;
+using Quadrille.Host.Scenes;
+using Quadrille.Host.Text;
+using Quadrille.Tests.Game.Round;
+using Quadrille.Tests.Support;
+using static Quadrille.Driver.Running.PlayerSteps;
+
+namespace Quadrille.Tests.Game.Screens.Play;
+
+public class PlayScreenTests
+{
+    private const string Chart = "0 1 2 3 0 1 2 3 0 1 2 3";
+
+    private static int HeartsShown => AllShown("GamePlay/moveRight/Fill").Count(heart => heart.Opacity > 0);
+
+    [IsolatedFact]
+    public void The_first_game_shows_no_hearts_and_a_locked_endless_switch_only_explains_itself()
+    {
+        using var run = new SongRun(Chart);
+
+        run.Game.Tap("Endless/StateLocked").WaitUntilVisible("HintBoxWnd");
+        Assert.False(IsVisible("HeartBtn") || IsVisible("ButtonHome") || PlayingSteps.Round.EndlessMode);
+
+        run.Game.StartSong().PlayByEar(tiles: 3);
+        Assert.Equal(("3", 0), (TextOf("ScoreText"), HeartsShown));
+    }
+
+    [IsolatedFact]
+    public void A_watched_video_gives_three_hearts_and_a_missed_tile_takes_one()
+    {
+        using var run = new SongRun(Chart, () => GameDataManager.UserTotalGamesPlayed = 1);
+
+        run.Game.WaitUntilVideoIsLoaded().Tap("HeartBtn").WaitUntilVisible(AdSteps.Card).CloseAd().Wait(4);
+        Assert.Equal(1, HeartsShown);
+
+        run.Game.WaitUntilVideoIsLoaded().Tap("HeartBtn").WatchAd().WaitUntilGone("HeartBtn");
+        Assert.Equal(3, HeartsShown);
+
+        run.Game.StartSong().LetTilePass().PlayByEar(tiles: 4);
+        Assert.Equal(2, HeartsShown);
+    }
+
+    [IsolatedFact]
+    public void Escape_pauses_and_the_countdown_resumes_once_with_the_display_still_there_and_no_glyph_painted()
+    {
+        using var run = new SongRun(Chart);
+        var game = run.Game.Press(Key.Escape).StartSong();
+        var glyphs = Engine.Renderer.Glyphs.GlyphCount;
+
+        for (var pause = 0; pause < 2; pause++)
+        {
+            var stoppedAt = game.PlayByEar(tiles: 2).Press(Key.Escape).Wait(5).Platform.Now;
+            Assert.Equal((GameState.Paused, false), (SongRun.State, IsVisible("TextNum")));
+
+            List<string> counted = [];
+            game.Press(Key.Escape).Wait(0.5).Press(Key.Escape).WaitUntil(
+                () =>
+                {
+                    counted.Add(AllShown("TextNum").Single().Require<Label>().ShownText);
+                    return SongRun.State == GameState.Playing;
+                },
+                "the resume");
+
+            Assert.Equal(["3", "2", "1", "Go!"], counted.Distinct());
+            Assert.InRange(game.Platform.Now - stoppedAt, 3, 3.1);
+            Assert.True(IsVisible("ScoreText") && !IsVisible("PauseWnd/Scrim"));
+        }
+
+        game.PlayByEar(tiles: 8);
+        Assert.Equal(glyphs, Engine.Renderer.Glyphs.GlyphCount);
+    }
+
+    [IsolatedFact]
+    public void Coming_back_from_another_window_counts_three_seconds_and_quitting_from_the_pause_leads_home()
+    {
+        using var run = new SongRun(Chart);
+
+        var game = run.Game.StartSong().PlayByEar(tiles: 1).LookAway(seconds: 30).Wait(1.5);
+        Assert.Equal(("2", GameState.Paused), (TextOf("TextCounter"), SongRun.State));
+        game.Wait(1.6);
+        Assert.Equal(GameState.Playing, SongRun.State);
+
+        game.Tap("ButtonPause").Tap("PauseWnd/ButtonBack").WaitFor<HomeWnd>().Wait(1);
+        Assert.Equal((null, 0), (GamePlay.Instance, GameDataManager.UserTotalGamesFinished));
+    }
+
+    [IsolatedFact]
+    public void A_tap_on_the_card_as_it_slides_away_neither_switches_the_mode_nor_leaves_the_song()
+    {
+        using var run = new SongRun(Chart);
+        var song = PlayingSteps.Round.CurrentSongData;
+        song.CrownStar = 3;
+        run.Game.EnterSong(song.SongId).Wait(2);
+        var controls = AllShown("StateClose").Concat(AllShown("ButtonHome"))
+            .Select(each => each.WorldRect.Centre).ToList();
+
+        run.Game.StartSong().TapAt(controls[1]).TapAt(controls[0]);
+
+        Assert.Equal((0, GameState.Playing), (song.EndlessMode, SongRun.State));
+    }
+
+    [IsolatedFact]
+    public void An_icon_fills_as_the_bar_reaches_it_and_stays_full_once_won()
+    {
+        using var run = new SongRun(Chart);
+        var screen = GamePlayWnd.Instance;
+        var fill = screen.WndObject!.Part<Image>("PerfectCrowns/Star1/Fill");
+
+        Assert.Equal([0, 0.5, 0.7], new[] { -0.09f, -0.024f, 0 }.Select(FillAt));
+
+        screen.AddStar(Display.Screen.Centre, starNum: 1);
+        screen.AddStar(Display.Screen.Centre, starNum: 4);
+        run.Game.Wait(1);
+        Assert.Equal(1, FillAt(0.01f));
+
+        double FillAt(float beyondIcon)
+        {
+            screen.UpdateProgress(1f / 3 + beyondIcon);
+            return Math.Round(fill.FillAmount, 3);
+        }
+    }
+}
