@@ -5,5 +5,6 @@ using Quadrille.Host.Commands;
 return Command.Dispatch(args,
 [
     PlayCommand.Command,
+    LiveCommand.Command,
     TourCommand.Command,
 ]);
