@@ -13,12 +13,12 @@ internal static class ActivityLayouts
         Banner().Across(Anchor.Top, BannerHeight, left: Spacing.Margin, right: Spacing.Margin),
         SongListLayout.Window(nameof(UISongList), "NoSongs", out var scroller).With(new UISongList(scroller))
             .Stretched(top: BannerHeight + Spacing.Gap, bottom: BottomHeight),
-        new SceneObject("Bottom").Across(Anchor.Bottom, BottomHeight)
+        Ui.Box("Bottom", Palette.Bar, radius: 0).Across(Anchor.Bottom, BottomHeight)
             .With(Ui.SecondaryButton(Ui.BackButtonName, "Back", Icons.Back).Centred())));
 
-    public static SceneObject Help() => Ui.Dialog("MostPopular", height: 720, "btnClose",
+    public static SceneObject Help() => Ui.Dialog("MostPopular", height: 660, "btnClose",
         Flame(200).At(Anchor.Top, 180),
-        Ui.Text("Text", "MostPopularHelp", TextLook.Body.Wrapped).Stretched(left: 70, top: 410, right: 70, bottom: 50));
+        Ui.Text("Text", "MostPopularHelp", TextLook.Body.Wrapped).Stretched(left: 70, top: 396, right: 70, bottom: 36));
 
     private static SceneObject Banner() => Ui.HeroCard("Banner",
         Flame(160).At(Anchor.Left, Spacing.Margin),
