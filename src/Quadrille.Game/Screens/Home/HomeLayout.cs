@@ -22,7 +22,8 @@ internal static class HomeLayout
     public static SceneObject Build()
     {
         var list = SongListLayout.Build();
-        var content = new SceneObject("Content").With(new Stack(Axis.Vertical, Spacing.Gap) { FitsContent = true }).With(
+        var column = new Stack(Axis.Vertical, Spacing.Gap) { FitsContent = true };
+        var content = new SceneObject("Content").With(column).With(
             Player(),
             MostPopularButton(),
             Filter(),
@@ -64,7 +65,8 @@ internal static class HomeLayout
     private static SceneObject MostPopularButton() =>
         Ui.Card("BtnActivity",
                 Ui.Icon(Icons.Fire, 52, Palette.Gold).At(Anchor.Left, 30),
-                Ui.Text("Text", "MostPopular", TextLook.Heading.Left with { Size = 36 }).Stretched(left: 102, right: 100),
+                Ui.Text("Text", "MostPopular", TextLook.Heading.Left with { Size = 36 })
+                    .Stretched(left: 102, right: 100),
                 Ui.Icon(Icons.ChevronRight, 44, Palette.Dim, "Arrow").At(Anchor.Right, 28))
             .Sized(Spacing.ContentWidth, 96).With(new Button());
 

@@ -8,7 +8,7 @@ namespace Quadrille.Game.Screens.Songs;
 
 internal static class SongCovers
 {
-    /// <summary>Shows a song's cover when it arrives, unless the cell has been reused for another item by then.</summary>
+    /// <summary>Shows a song's cover when it arrives, unless the cell shows another item by then.</summary>
     public static void LoadCover(this UIItemView cell, SongData song, Shape cover) =>
         ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover), sprite =>
         {

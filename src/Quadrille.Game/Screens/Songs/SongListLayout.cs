@@ -20,13 +20,13 @@ internal static class SongListLayout
         return new SceneObject(name).Stretched().With(scroller).With(empty);
     }
 
-    /// <summary>A cell's height includes the gap to the next one, so its content lies in a "Body" that leaves it.</summary>
+    /// <summary>A cell's height includes the gap to the next, which its "Body" leaves free.</summary>
     public static SceneObject Cell(string name, params IEnumerable<SceneObject> content) =>
         new SceneObject(name).With(Ui.Group("Body", content).Stretched(bottom: Spacing.Gap));
 
-    public static SceneObject Title() =>
-        Cell(nameof(UISongTitle), Ui.Label("SongTitle", TextLook.Heading.Left).Stretched(left: 8, top: 20).As(out var title))
-            .With(new UISongTitle(title.Require<Label>()));
+    public static SceneObject Title() => Cell(nameof(UISongTitle),
+            Ui.Label("SongTitle", TextLook.Heading.Left).Stretched(left: 8, top: 20).As(out var title))
+        .With(new UISongTitle(title.Require<Label>()));
 
     public static SceneObject FavouritesHeader() => Cell(UIMainList.ShowFavorite,
         Ui.Group("Frame").With(new Shape(Palette.Unlit, Spacing.Corner) { Outline = 3 }),

@@ -30,8 +30,8 @@ internal static class SongParts
         var play = PreviewButton("ButtonTryPlay", Icons.Play, Palette.Ink.WithAlpha(0.55f), discSide);
         var pause = PreviewButton("ButtonTryPause", Icons.Pause, Palette.Violet, discSide).Hidden();
         var progress = new Image(Icons.Spinner) { Fill = ImageFill.Radial, Color = Palette.Text };
-        return Ui.Cover("SongCover", side, radius).With(new SongPreview(play, pause, progress))
-            .With(play, pause, new SceneObject("LoadProgress").With(progress).Sized(discSide * 1.4f).Centred().Hidden());
+        var ring = new SceneObject("LoadProgress").With(progress).Sized(discSide * 1.4f).Centred().Hidden();
+        return Ui.Cover("SongCover", side, radius).With(new SongPreview(play, pause, progress)).With(play, pause, ring);
     }
 
     public static SceneObject Heart(Color outline) =>

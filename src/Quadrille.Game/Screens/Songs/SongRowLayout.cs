@@ -15,9 +15,9 @@ internal static class SongRowLayout
     private const float ButtonsWidth = Inset + EnterWidth + Spacing.Target + 8;
     private const float HardLevelX = 174;
 
-    public static SceneObject Full() => Row(FullHeight, linePitch: 56);
+    public static SceneObject Full() => Row(FullHeight, linePitch: 54);
 
-    public static SceneObject Compact() => Row(CompactHeight, linePitch: 49);
+    public static SceneObject Compact() => Row(CompactHeight, linePitch: 46);
 
     private static SceneObject Row(float height, float linePitch)
     {
@@ -41,11 +41,11 @@ internal static class SongRowLayout
             .With(new Shape(Palette.Violet.WithAlpha(0.7f), Spacing.Corner) { Outline = 3 })));
 
     private static SceneObject Facts(float linePitch) => Ui.Group("Facts",
-        SongParts.Name(TextLook.Heading with { Size = 40 }).Across(Anchor.Centre, height: 58, y: linePitch - 3),
+        SongParts.Name(TextLook.Heading with { Size = 40 }).Across(Anchor.Centre, height: 58, y: linePitch),
         SongParts.Author(TextLook.Caption).Across(Anchor.Centre, height: 44, y: 4),
-        SongParts.Marks("Stars", Icons.Star, Palette.Gold).At(Anchor.Left, 0, 4 - linePitch * 1.04f),
-        SongParts.Marks("Crowns", Icons.Crown, Palette.Pink).At(Anchor.Left, 0, 4 - linePitch * 1.04f),
-        SongParts.HardLevel().At(Anchor.Left, HardLevelX, 4 - linePitch * 1.04f));
+        SongParts.Marks("Stars", Icons.Star, Palette.Gold).At(Anchor.Left, 0, -linePitch),
+        SongParts.Marks("Crowns", Icons.Crown, Palette.Pink).At(Anchor.Left, 0, -linePitch),
+        SongParts.HardLevel().At(Anchor.Left, HardLevelX, -linePitch));
 
     /// <summary>One for each tag after the first, which means none.</summary>
     private static SceneObject Tags() => Ui.Group("Tags",

@@ -7,8 +7,8 @@ using Quadrille.Host.Timing;
 namespace Quadrille.Game.Screens.Songs;
 
 /// <summary>
-/// The menus' long lists: songs mixed with other items, each in the cell of its <see cref="CellKind"/>. It shows what it
-/// is given, and neither filters nor sorts.
+/// The menus' long lists: songs mixed with other items, each in the cell of its <see cref="CellKind"/>. It shows
+/// what it is given, and neither filters nor sorts.
 /// </summary>
 public sealed class UIMainList(RecyclingList scroller) : Component, IListSource
 {

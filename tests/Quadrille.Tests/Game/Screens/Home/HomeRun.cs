@@ -14,7 +14,8 @@ internal static class HomeRun
     public static UISongPlayer Recommended => HomeWnd.Instance.WndObject!.Require<UISongPlayer>();
 
     /// <summary>The song rows in view, from the top.</summary>
-    public static List<UISongItem> Rows => [.. List.Scroller.Cells.Select(cell => cell.Get<UISongItem>()).OfType<UISongItem>()];
+    public static List<UISongItem> Rows =>
+        [.. List.Scroller.Cells.Select(cell => cell.Get<UISongItem>()).OfType<UISongItem>()];
 
     public static List<SongData> Listed => [.. List.Items.OfType<SongData>()];
 

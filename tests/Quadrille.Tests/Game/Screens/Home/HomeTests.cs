@@ -31,7 +31,8 @@ public sealed class HomeTests
         game.WaitUntil(() => bars.Any(bar => bar.Scale.Y < 0.2f), "the spectrum to fall");
 
         game.Tap(otherRow, "ButtonTryPause").Wait(1);
-        Assert.True(menuRow.Shows("ButtonTryPause") && Recommended.Shows("ButtonTryPlay") && !Recommended.Shows("Spectrum"));
+        Assert.True(menuRow.Shows("ButtonTryPause") && Recommended.Shows("ButtonTryPlay"));
+        Assert.False(Recommended.Shows("Spectrum"));
 
         game.Tap(menuRow, "ButtonTryPause").Wait(1);
         Assert.Null(SoundManager.Instance!.CurrentMusicAudioSource);
@@ -121,6 +122,19 @@ public sealed class HomeTests
 
         game.Tap("UISongFiltler/EASY");
         Assert.Equal(Listed[0], Rows[0].Song);
+    }
+
+    [IsolatedFact]
+    public void The_countdown_runs_on_to_the_next_refresh()
+    {
+        using var game = Start();
+        var song = Recommended.Song;
+        Assert.StartsWith("Refresh in 00:59:", PlayerSteps.TextOf("TimerFresh"));
+
+        game.Step(seconds: 3600).Wait(2);
+
+        Assert.StartsWith("Refresh in 04:59:", PlayerSteps.TextOf("TimerFresh"));
+        Assert.Same(song, Recommended.Song);
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public sealed class SongListTests
     {
         using var game = Start();
         var cover = Listed[0].Cover;
-        List.InitData(Enumerable.Range(0, 10_000).Select(id => new SongData { SongId = id, Name = $"{id}", Cover = cover }));
+        List.InitData(Enumerable.Range(0, 10_000)
+            .Select(id => new SongData { SongId = id, Name = $"{id}", Cover = cover }));
 
         List.JumpToDataIndex(5_000);
         game.Wait(0.1);
