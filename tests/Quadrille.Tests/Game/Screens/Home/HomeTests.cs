@@ -2,7 +2,10 @@ using Quadrille.Driver.Running;
 using Quadrille.Game.Player;
 using Quadrille.Game.Round;
 using Quadrille.Game.Screens.Home;
+using Quadrille.Game.Screens.PlayRewards;
 using Quadrille.Game.Screens.Popular;
+using Quadrille.Game.Screens.RateUs;
+using Quadrille.Game.Screens.Rewards;
 using Quadrille.Game.Screens.Songs;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
@@ -94,6 +97,7 @@ public sealed class HomeTests
     {
         using var game = Start();
         var all = Listed;
+        Assert.IsType<AchievementData>(List.Items[4]);
         foreach (var difficulty in new[] { SONGDIFFICULTY.HARD, SONGDIFFICULTY.NORMAL, SONGDIFFICULTY.EASY })
         {
             game.Tap($"UISongFiltler/{difficulty}");
@@ -135,6 +139,22 @@ public sealed class HomeTests
 
         Assert.StartsWith("Refresh in 04:59:", PlayerSteps.TextOf("TimerFresh"));
         Assert.Same(song, Recommended.Song);
+    }
+
+    [IsolatedFact]
+    public void A_reward_comes_before_the_request_for_a_rating_which_comes_once()
+    {
+        using var game = Start(RunOptions.ReturningPlayer.Having(() =>
+            (GameDataManager.UserTotalGamesFinished, GameDataManager.PlayThreeStarCount) = (3, 2)));
+        Assert.Equal((true, false), (PlayRewardWnd.Exist, RateUsWnd.Exist));
+        GameDataManager.UserGamesFinishRewarded = 3;
+
+        foreach (var asks in new[] { true, false })
+        {
+            GameManager.Instance.EnterHomeWnd();
+            game.Wait(1);
+            Assert.Equal((false, asks), (PlayRewardWnd.Exist, RateUsWnd.Exist));
+        }
     }
 
     [Theory]
