@@ -26,7 +26,7 @@ public sealed class SearchWnd : Window<SearchWnd>
     }
 
     private static IEnumerable<object> Under(string titleKey, SongData[] songs) =>
-        songs.Length == 0 ? [] : [new SongTitle(LanguageManager.GetString(titleKey)), .. songs];
+        songs.Length == 0 ? [] : [new SongTitle(UILocalization.Name(titleKey)), .. songs];
 
     private void Search(string text)
     {

@@ -14,13 +14,13 @@ public static class SongSearch
     /// The songs, in their order, whose name or author contains any word of the text. Two separators in a row make an
     /// empty word, which finds every song.
     /// </summary>
-    public static SongData[] Find(SongData[] songs, string text)
+    public static IEnumerable<SongData> Find(SongData[] songs, string text)
     {
         var words = IsBlank(text) ? [] : text.Trim(' ').Split(' ', '\t', '|').Distinct().ToArray();
-        return Array.FindAll(songs, song => song.UnlockType != Unlisted && HasAny(song, words));
+        return songs.Where(song => song.UnlockType != Unlisted && HasAny(song, words));
     }
 
-    // This runs for the whole catalogue at every keystroke, so it makes no lower-case copies.
+    // This runs for the whole catalogue at every keystroke, so it makes no lower-case copies to collect.
     private static bool HasAny(SongData song, string[] words)
     {
         foreach (var word in words)

@@ -61,7 +61,7 @@ internal static class ThemePageLayout
 
     private static SceneObject Page() => new SceneObject("ThemePreview").With(new UIThemePreview()).With(
         Ui.Box("Card", Palette.Raised, radius: 48).Stretched(left: 12, right: 12).With(
-            Ui.Group("Wash").With(new Shape(Color.White.WithAlpha(0.75f), 48) { EndColor = Color.White.WithAlpha(0.1f) }),
+            Ui.Group("Wash").With(new Shape(Color.White.WithAlpha(0.58f), 48) { EndColor = Color.White.WithAlpha(0.1f) }),
             Ui.Text("Name", "", TextLook.Title).Across(Anchor.Top, 90, y: -30, left: 40, right: 40),
             Ui.Group("Frame",
                     Ui.Group("Shadow").Stretched(top: 16, bottom: -16)
