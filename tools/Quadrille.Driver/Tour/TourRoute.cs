@@ -9,6 +9,7 @@ public static class TourRoute
         PlayLeg.Walk(tourist);
         RewardsLeg.Walk(tourist);
         AdsLeg.Walk(tourist);
+        BrowsingLeg.Walk(tourist);
         SettingsLeg.Walk(tourist);
         PlayRewardsLeg.Walk(tourist);
         ThemesInPlayLeg.Walk(tourist);

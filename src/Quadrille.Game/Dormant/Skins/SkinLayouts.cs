@@ -14,7 +14,8 @@ internal static class SkinLayouts
     public static SceneObject Strip()
     {
         var scroller = new RecyclingList(Axis.Horizontal, Spacing.Gap) { Padding = Insets.All(Spacing.Margin) };
-        return Ui.Box(nameof(UISkinListView), Palette.Scrim, radius: 0).Across(Anchor.Bottom, CellHeight + 2 * Spacing.Margin)
+        return Ui.Box(nameof(UISkinListView), Palette.Scrim, radius: 0)
+            .Across(Anchor.Bottom, CellHeight + 2 * Spacing.Margin)
             .With(scroller, new UISkinListView(scroller, new SkinParams(Cell, CellWidth)));
     }
 

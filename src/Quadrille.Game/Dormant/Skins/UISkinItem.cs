@@ -3,7 +3,7 @@ using Quadrille.Game.Themes;
 
 namespace Quadrille.Game.Dormant.Skins;
 
-/// <summary>A theme's small cell for use in a song: it marks the theme that is being tried, and not the one in use.</summary>
+/// <summary>A theme's small cell for a song: it marks the theme that is being tried, not the one in use.</summary>
 public sealed class UISkinItem : UIThemeItem
 {
     protected override float Enlargement => 1.25f;

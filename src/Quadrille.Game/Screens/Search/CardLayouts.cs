@@ -23,16 +23,18 @@ internal static class CardLayouts
     public static SceneObject StarGroups() => Grid(lanes: 2, cardHeight: 160, static () => Card(
         Palette.Card,
         SongParts.Marks("ShowStars", Icons.Star, Palette.Gold, side: 54).At(Anchor.Left, 34, 28),
-        Ui.Text("NameText", "", TextLook.Body.Left with { Size = 32 }).Across(Anchor.Bottom, 48, y: 20, left: 38, right: 90),
+        Ui.Text("NameText", "", TextLook.Body.Left with { Size = 32 })
+            .Across(Anchor.Bottom, 48, y: 20, left: 38, right: 90),
         Ui.Icon(Icons.ChevronRight, 44, Palette.Dim).At(Anchor.Right, 26)));
 
     private static SceneObject Grid(int lanes, float cardHeight, Func<SceneObject> card)
     {
+        var empty = Ui.Text("Empty", "coming_soon", TextLook.Note).Across(Anchor.Top, cardHeight).Hidden();
         var scroller = new RecyclingList(spacing: Spacing.Gap)
         {
             Lanes = lanes,
             Padding = Insets.Sides(Spacing.Margin, Headroom),
-            EmptyState = Ui.Text("Empty", "coming_soon", TextLook.Note).Across(Anchor.Top, cardHeight).As(out var empty),
+            EmptyState = empty,
         };
         return new SceneObject("Grid").With(scroller, new SearchGenreListView(scroller, card, cardHeight)).With(empty);
     }

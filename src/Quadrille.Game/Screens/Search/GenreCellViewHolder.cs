@@ -64,7 +64,8 @@ public sealed class GenreCellViewHolder : UIItemView
                 break;
             case DifficultyData { DifficultyName: var name } difficulty:
                 Open(name, name, songs.GetItemByDifficulty(difficulty.Difficulty), name);
-                AnalyticDataHelper.Track(EventName.click_difficulty, new() { ["difficulty"] = name.ToLowerInvariant() });
+                AnalyticDataHelper.Track(
+                    EventName.click_difficulty, new() { ["difficulty"] = name.ToLowerInvariant() });
                 break;
             case UnlockedData group:
                 var title = LanguageManager.GetString("get_0_star", ["{0}"], [$"{group.Star}"]);

@@ -18,6 +18,8 @@ internal static class SearchLayout
     /// <summary>Where the list under the search box begins.</summary>
     public const float ListTop = Spacing.TopBar + BoxHeight + Spacing.Gap;
 
+    public static readonly TextLook SmallHeading = TextLook.Heading with { Size = 32 };
+
     public static SceneObject Build() => Ui.Screen(
         Ui.Group("SearchRoot",
             SectionList().Stretched(top: ListTop, bottom: Spacing.TabBar),
@@ -39,7 +41,7 @@ internal static class SearchLayout
             Ui.Pill("TextFrame", Palette.Raised).Sized(TypingBoxWidth, BoxHeight).At(Anchor.Left)
                 .With(Ui.Icon(Icons.Search, 48, Palette.Dim).At(Anchor.Left, 32)),
             Ui.Pill("CleanTxtBtn", Palette.Card).Sized(BesideFrame - 16, BoxHeight).At(Anchor.Right).With(new Button())
-                .With(Ui.Text("Text", "SearchCancel", TextLook.Heading with { Size = 32 }).Stretched(left: 14, right: 14)));
+                .With(Ui.Text("Text", "SearchCancel", SmallHeading).Stretched(left: 14, right: 14)));
     }
 
     private static SceneObject SectionList()

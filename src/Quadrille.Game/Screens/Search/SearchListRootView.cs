@@ -18,10 +18,16 @@ public sealed class SearchListRootView(RecyclingList scroller, SearchParams layo
 
     private static SongDataManager Songs => SongDataManager.Instance;
 
+    /// <summary>For whenever the player comes back from a list whose rows have hearts.</summary>
     public void RefreshData()
     {
-        sections = Array.ConvertAll(sections, each => each.CachedType == SearchKinds.Favorite ? Favourites() : each);
-        scroller.Reload(keepsPlace: true);
+        var favourites = Favourites();
+        var index = Array.FindIndex(sections, section => section.CachedType == SearchKinds.Favorite);
+        if (index >= 0 && !sections[index].DataItems.SequenceEqual(favourites.DataItems))
+        {
+            sections[index] = favourites;
+            scroller.Refresh();
+        }
     }
 
     float IListSource.LengthOf(int index) => SearchViewHolder.HeightOf(sections[index].CachedType);
@@ -50,6 +56,6 @@ public sealed class SearchListRootView(RecyclingList scroller, SearchParams layo
 
     private static SongData[] FirstFew(SongData[] songs) => [.. songs.Take(SongsPerStrip)];
 
-    /// <summary>Equal to no other template, so a holder is only reused for its own section and its strip stays put.</summary>
+    /// <summary>Equal to no other template, so a holder serves only its own section and its strip stays put.</summary>
     private Func<SceneObject> TemplateFor(string kind) => () => layouts.PrefabOf(kind)().Named(kind);
 }

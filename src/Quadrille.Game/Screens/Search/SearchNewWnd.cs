@@ -47,6 +47,7 @@ public sealed class SearchNewWnd : Window<SearchNewWnd>
         emptyText = songList.Owner.Part<LocalizationText>("Empty");
         searchListRootView = Root.Part<SearchListRootView>("SearchRoot/SearchListView");
         searchPopView = Root.Part<SearchPopView>("SearchPopView");
+        searchPopView.Closed += searchListRootView.RefreshData;
         searchBox.Changed += Search;
         Search("");
         SearchActive(false);
@@ -66,6 +67,7 @@ public sealed class SearchNewWnd : Window<SearchNewWnd>
         if (!active)
         {
             searchBox.Text = "";
+            searchListRootView?.RefreshData();
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class SearchPopView : Component
     private LocalizationText titleText = null!;
     private UIMainList songMainList = null!;
 
+    /// <summary>The player has gone back to the page.</summary>
+    public event Action? Closed;
+
     public void ShowView(SearchItem model)
     {
         HideView();
@@ -55,7 +58,13 @@ public sealed class SearchPopView : Component
         grids[SearchKinds.Genre] = Owner.Part<SearchGenreListView>("GenreView");
         grids[SearchKinds.Difficulty] = Owner.Part<SearchGenreListView>("DifficultyView");
         grids[SearchKinds.Unlocked] = Owner.Part<SearchGenreListView>("StarsView");
-        Owner.Part("BtnBack").OnClick(HideView);
+        Owner.Part("BtnBack").OnClick(OnCloseBack);
         HideView();
+    }
+
+    private void OnCloseBack()
+    {
+        HideView();
+        Closed?.Invoke();
     }
 }

@@ -5,7 +5,8 @@ using Quadrille.Host.Scenes;
 namespace Quadrille.Game.Screens.Search;
 
 /// <summary>A section's strip of songs.</summary>
-public sealed class SearchSongListView(RecyclingList scroller, Func<SceneObject> songPrefab, float cellWidth) : Component
+public sealed class SearchSongListView(RecyclingList scroller, Func<SceneObject> songPrefab, float cellWidth)
+    : Component
 {
     /// <summary>The kind of its section.</summary>
     public string ShowTitleType { get; set; } = "";

@@ -31,14 +31,18 @@ internal static class SectionLayouts
         new SceneObject("Section").With(new SearchViewHolder()).With(content).With(
             Ui.Text("TitleText", "", TextLook.Title.Left with { Size = 46 })
                 .Across(Anchor.Top, Spacing.Target, y: -8, left: Spacing.Margin, right: Spacing.Margin + MoreWidth),
-            new SceneObject("BtnMore").Sized(MoreWidth, Spacing.Target).At(Anchor.TopRight, -30, -8).With(new Button()).With(
-                Ui.Text("Text", "SearchMore", TextLook.Heading.Right.In(Palette.Dim) with { Size = 32 }).Stretched(right: 48),
-                Ui.Icon(Icons.ChevronRight, 40, Palette.Dim).At(Anchor.Right)));
+            MoreButton().Sized(MoreWidth, Spacing.Target).At(Anchor.TopRight, -30, -8));
+
+    private static SceneObject MoreButton() => new SceneObject("BtnMore").With(new Button()).With(
+        Ui.Text("Text", "SearchMore", SearchLayout.SmallHeading.Right.In(Palette.Dim)).Stretched(right: 48),
+        Ui.Icon(Icons.ChevronRight, 40, Palette.Dim).At(Anchor.Right));
 
     private static SceneObject Song() => new SceneObject("Song").With(new SongChildViewHolder(), new Button()).With(
-        new SceneObject("SongCover").Sized(CoverSide).At(Anchor.Top).With(Ui.Cover("Cover", CoverSide, radius: 32).Centred()),
+        new SceneObject("SongCover").Sized(CoverSide).At(Anchor.Top)
+            .With(Ui.Cover("Cover", CoverSide, radius: 32).Centred()),
         new SceneObject("SongName").Across(Anchor.Top, 46, y: -CoverSide - 10)
-            .With(SongParts.Name(TextLook.Heading with { Size = 32 }).Named("SongNameTxt").Stretched()),
-        SongParts.Author(TextLook.Caption with { Size = TextLook.SmallestSize }).Across(Anchor.Top, 38, y: -CoverSide - 52),
+            .With(SongParts.Name(SearchLayout.SmallHeading).Named("SongNameTxt").Stretched()),
+        SongParts.Author(TextLook.Caption with { Size = TextLook.SmallestSize })
+            .Across(Anchor.Top, 38, y: -CoverSide - 52),
         SongParts.Marks("ShowStars", Icons.Star, Palette.Gold, side: 32).At(Anchor.TopLeft, 0, -CoverSide - 112));
 }

@@ -50,9 +50,12 @@ internal static class ThemePageLayout
         var snap = new UIFlickSnap(scroller);
         return new SceneObject("ThemeBigList").With(new UIThemeBigList(scroller, snap, Page)).With(
             new SceneObject("Pager").Stretched(bottom: Spacing.ButtonHeight + 34).With(snap, scroller).With(empty),
-            Ui.PrimaryButton("PlayButton", "UseTheme").Sized(ButtonWidth, Spacing.ButtonHeight).At(Anchor.Bottom, 4).Hidden(),
-            InUseMark().Sized(ButtonWidth, Spacing.ButtonHeight).At(Anchor.Bottom, 4).Hidden());
+            UnderPager(Ui.PrimaryButton("PlayButton", "UseTheme")),
+            UnderPager(InUseMark()));
     }
+
+    private static SceneObject UnderPager(SceneObject control) =>
+        control.Sized(ButtonWidth, Spacing.ButtonHeight).At(Anchor.Bottom, 4).Hidden();
 
     private static SceneObject InUseMark() =>
         Ui.Pill("UsedButton", Palette.Aqua.WithAlpha(0.16f)).With(Stack.Row(16, Alignment.Centre), new PopIn()).With(
@@ -61,7 +64,8 @@ internal static class ThemePageLayout
 
     private static SceneObject Page() => new SceneObject("ThemePreview").With(new UIThemePreview()).With(
         Ui.Box("Card", Palette.Raised, radius: 48).Stretched(left: 12, right: 12).With(
-            Ui.Group("Wash").With(new Shape(Color.White.WithAlpha(0.58f), 48) { EndColor = Color.White.WithAlpha(0.1f) }),
+            Ui.Group("Wash")
+                .With(new Shape(Color.White.WithAlpha(0.58f), 48) { EndColor = Color.White.WithAlpha(0.1f) }),
             Ui.Text("Name", "", TextLook.Title).Across(Anchor.Top, 90, y: -30, left: 40, right: 40),
             Ui.Group("Frame",
                     Ui.Group("Shadow").Stretched(top: 16, bottom: -16)

@@ -8,7 +8,8 @@ using Quadrille.Host.Scenes;
 namespace Quadrille.Game.Screens.Themes;
 
 /// <summary>The pager of large previews, with the button that makes the shown theme the one in use.</summary>
-public sealed class UIThemeBigList(RecyclingList scroller, UIFlickSnap flickSnap, Func<SceneObject> cellLayout) : Component
+public sealed class UIThemeBigList(RecyclingList scroller, UIFlickSnap flickSnap, Func<SceneObject> cellLayout)
+    : Component
 {
     public const float CellSize = 998;
 

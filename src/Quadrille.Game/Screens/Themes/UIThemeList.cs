@@ -25,7 +25,7 @@ public sealed class UIThemeList(RecyclingList scroller, Func<SceneObject> cellLa
         scroller.JumpTo(dataIndex);
     }
 
-    /// <summary>Redraws the cells and brings the selected one to the middle, or its mark would move out of sight.</summary>
+    /// <summary>Redraws the cells and centres the selected one, or its mark would move out of sight.</summary>
     public void UpdateSelect()
     {
         scroller.Refresh();

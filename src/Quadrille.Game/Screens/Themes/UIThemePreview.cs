@@ -10,8 +10,8 @@ namespace Quadrille.Game.Screens.Themes;
 /// <summary>A page of the pager: the theme's name and picture, on a card in the picture's colours.</summary>
 public sealed class UIThemePreview : UIItemView
 {
-    /// <summary>A patch of the picture's sky that no tile covers, so small that it stretches into a wash of colour.</summary>
-    private static readonly Rect Sky = new(0.04f, 0.44f, 0.002f, 0.002f);
+    /// <summary>A patch that no tile covers, so small that it stretches into a wash of colour.</summary>
+    private static readonly Rect Scenery = new(0.04f, 0.44f, 0.002f, 0.002f);
 
     public override void OnUpdate()
     {
@@ -19,7 +19,7 @@ public sealed class UIThemePreview : UIItemView
         {
             var picture = SpriteManager.GetSprite(theme.ImageName);
             Owner.Part<Shape>("Picture").Picture = picture;
-            Owner.Part<Shape>("Wash").Picture = picture.Portion(Sky);
+            Owner.Part<Shape>("Wash").Picture = picture.Portion(Scenery);
             Owner.Part<LocalizationText>("Name").SetKey(theme.Name);
         }
     }

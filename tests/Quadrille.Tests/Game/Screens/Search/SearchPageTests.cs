@@ -7,6 +7,7 @@ using Quadrille.Game.Tables;
 using Quadrille.Host.Input;
 using Quadrille.Host.Interface;
 using Quadrille.Host.Scenes;
+using Quadrille.Host.Text;
 using Quadrille.Services;
 using static Quadrille.Driver.Running.PlayerSteps;
 
@@ -15,7 +16,8 @@ namespace Quadrille.Tests.Game.Screens.Search;
 public sealed class SearchPageTests
 {
     private const int OdeToJoy = 1002, FurElise = 1004;
-    private const string Results = "SongMainList", PopUpSongs = "SearchPopView/SongView", Back = "SearchPopView/BtnBack";
+    private const string Results = "SongMainList", PopUpSongs = "SearchPopView/SongView";
+    private const string Back = "SearchPopView/BtnBack";
 
     private static SongData[] Songs => SongDataManager.Instance.GetAllItem();
 
@@ -47,14 +49,13 @@ public sealed class SearchPageTests
         game.TapAt(cell).TapAt(cell).WaitForStartTile();
         Assert.Equal((song, 1), (LevelManager.Instance.CurrentSong, song.PlayCount));
 
-        game.StartSong().Press(Key.Escape).Tap("PauseWnd/ButtonBack").OpenSearchTab().Tap("Recent/Song").WaitForStartTile();
+        game.StartSong().Press(Key.Escape).Tap("PauseWnd/ButtonBack");
+        game.OpenSearchTab().Tap("Recent/Song").WaitForStartTile();
         Assert.Equal(2, song.PlayCount);
-        Assert.Equal(
-            ["\"search_new\"", "\"search_recent\""],
-            game.Events(LocalServices.AnalyticsFile).Where(entry => entry.Name == "click_play").Select(entry => entry["page_id"]));
-        Assert.Equal(
-            ["click_new_play", "click_recent_play"],
-            game.Events(LocalServices.FunnelFile).Select(entry => entry.Name).Where(name => name.EndsWith("_play", StringComparison.Ordinal)));
+        var plays = game.Events(LocalServices.AnalyticsFile).Where(entry => entry.Name == "click_play");
+        Assert.Equal(["\"search_new\"", "\"search_recent\""], plays.Select(entry => entry["page_id"]));
+        var reported = game.Events(LocalServices.FunnelFile).Select(entry => entry.Name);
+        Assert.Equal(["click_new_play", "click_recent_play"], reported.Where(name => name.Contains("_play")));
         Assert.Empty(game.Errors);
     }
 
@@ -88,7 +89,7 @@ public sealed class SearchPageTests
 
         game.OpenSearchTab().Scroll(-20).Tap("Unlocked/BtnMore");
         Assert.Equal(["0 songs", "1 song", "0 songs", $"{Songs.Length - 1} songs"], AllShown("StarsView/NameText")
-            .Select(text => text.Require<Quadrille.Host.Text.Label>().Text));
+            .Select(text => text.Require<Label>().Text));
 
         game.TapItem<UnlockedData>("StarsView/Card", group => group.Star == 2);
         Assert.EndsWith("2-star songs", TextOf("TitleImage"));
@@ -97,7 +98,7 @@ public sealed class SearchPageTests
     }
 
     [IsolatedFact]
-    public void Coming_back_to_the_tab_shows_the_first_ten_favourites()
+    public void The_first_ten_favourites_show_on_coming_back_from_another_tab_the_pop_up_or_a_search()
     {
         using var game = Open().Scroll(-20);
         Assert.True(IsVisible("Favorite/Notification"));
@@ -107,10 +108,18 @@ public sealed class SearchPageTests
         game.OpenSearchTab();
 
         Assert.False(IsVisible("Favorite/Notification"));
-        Assert.Equal(Songs[1].Name, TextOf("Favorite/SongName"));
+        Assert.Equal(Songs[1], FirstFavourite());
         game.Tap("Favorite/BtnMore");
         Assert.Equal(Songs[1..11], Listed(PopUpSongs));
+
+        game.Tap($"{PopUpSongs}/ButtonFavourite").Tap(Back);
+        Assert.Equal(Songs[2], FirstFavourite());
+        game.Tap("SearchBox").Type(Songs[0].Name).Tap($"{Results}/ButtonFavourite").Tap("CleanTxtBtn");
+        Assert.Equal(Songs[0], FirstFavourite());
     }
+
+    private static object? FirstFavourite() =>
+        AllShown("Favorite/ChildView").Single().Require<RecyclingList>().CellOf(0)?.Require<SongChildViewHolder>().Data;
 
     private static GameRun Open() => GameRun.Start(RunOptions.ReturningPlayer).OpenSearchTab();
 

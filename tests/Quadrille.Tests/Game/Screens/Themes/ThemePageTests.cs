@@ -77,7 +77,8 @@ public sealed class ThemePageTests
         using var game = Open(folder.Path);
         AssertShown(Third);
         Assert.Equal([Fourth], Marked("UsedTag"));
-        Assert.Equal("1004", game.Events(LocalServices.FunnelFile).Single(entry => entry.Name == "click_use")["skinId"]);
+        var use = Assert.Single(game.Events(LocalServices.FunnelFile), entry => entry.Name == "click_use");
+        Assert.Equal("1004", use["skinId"]);
 
         game.EnterSong(1001).StartSong().PlayByEar(tiles: 3);
 
