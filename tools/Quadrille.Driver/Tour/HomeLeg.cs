@@ -1,5 +1,7 @@
+using Quadrille.Driver.Playing;
 using Quadrille.Driver.Running;
 using Quadrille.Game.Screens.Home;
+using Quadrille.Game.Screens.Loading;
 using Quadrille.Game.Screens.Popular;
 
 namespace Quadrille.Driver.Tour;
@@ -17,6 +19,7 @@ internal static class HomeLeg
         tourist.Look("HomeWnd-hard").Scroll(20).Tap("HomeWnd/BtnActivity").WaitFor<ActivityWnd>();
         tourist.Look("ActivityWnd").Tap("ActivityWnd/ButtonHelp").WaitFor<ActivityPopWnd>();
         tourist.Look("ActivityPopWnd").Tap("ActivityPopWnd/btnClose");
-        game.Tap("ActivityWnd/ButtonBack").WaitFor<HomeWnd>();
+        game.Tap("ActivityWnd/ButtonBack").WaitFor<HomeWnd>().Tap("UISongPlayer/ButtonEnter").WaitFor<LoadingWnd>();
+        tourist.Look("LoadingWnd", settleSeconds: 0.3).WaitForStartTile().Tap("GamePlayWnd/ButtonHome").WaitFor<HomeWnd>();
     }
 }

@@ -7,6 +7,7 @@ public static class TourRoute
     {
         tourist.Look("SplashScene", settleSeconds: 0.5).WaitOutSplash();
         PlayLeg.Walk(tourist);
+        HomeLeg.Walk(tourist);
         RewardsLeg.Walk(tourist);
         AdsLeg.Walk(tourist);
         BrowsingLeg.Walk(tourist);
