@@ -15,7 +15,10 @@ public sealed class TranslationStepTests : IDisposable
     {
         Directory.CreateDirectory(content["translations"]);
         ShippedFonts.CopyTo(content["fonts"]);
-        Write("en", English);
+        foreach (var language in Language.All)
+        {
+            Write(language.Code, English);
+        }
     }
 
     public void Dispose() => content.Dispose();
@@ -28,7 +31,7 @@ public sealed class TranslationStepTests : IDisposable
         var rows = TableParser.ParseValue<LanguageData>(Pack())!;
 
         Assert.Equal(
-            [("Play", "Play", "Jouer", null), ("Win", "Win {0} coins", "\"Gagne\" {0} \"pièces\"", null)],
+            [("Play", "Play", "Jouer", "Play"), ("Win", "Win {0} coins", "\"Gagne\" {0} \"pièces\"", "Win {0} coins")],
             rows.Select(row => (row.Key, row.English, row.French, row.German)));
     }
 
@@ -40,13 +43,21 @@ public sealed class TranslationStepTests : IDisposable
     [InlineData("fr", "Play\tJouer\nWin\tGagne {1}", "fr.tsv(2): error: Win must have the placeholders")]
     [InlineData("fr", English + "Lose\tPerds", "fr.tsv(5): error: There is no key Lose")]
     [InlineData("ja", "Win\t{0}\nPlay\t鬱", "ja.tsv(2): error: No shipped font has '鬱' (U+9B31)")]
-    [InlineData("en", "Play\tPlay 😀", "en.tsv(1): error: No shipped font has '😀' (U+1F600)")]
+    [InlineData("en", "Play\tPlay 😀\nWin\t{0}", "en.tsv(1): error: No shipped font has '😀' (U+1F600)")]
     [InlineData("nl", English, "nl.tsv(1): error: The file is not named after")]
     public void RefusesABadFileWithItsLine(string code, string text, string expected)
     {
         Write(code, text);
 
         Assert.Contains(expected, Assert.Throws<ContentException>(Pack).Message);
+    }
+
+    [Fact]
+    public void RefusesALanguageWithNoFile()
+    {
+        File.Delete(content["translations/th.tsv"]);
+
+        Assert.Contains("The texts in Thai are missing.", Assert.Throws<ContentException>(Pack).Message);
     }
 
     private void Write(string code, string text) => File.WriteAllText(content[$"translations/{code}.tsv"], text);

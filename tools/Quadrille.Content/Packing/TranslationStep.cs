@@ -3,7 +3,7 @@ using Quadrille.Host.Text;
 
 namespace Quadrille.Content.Packing;
 
-/// <summary>Joins the files of content/translations into one table. A language without a file stays empty.</summary>
+/// <summary>Joins the files of content/translations into one table.</summary>
 internal static class TranslationStep
 {
     private const string Folder = "translations";
@@ -18,9 +18,12 @@ internal static class TranslationStep
             return;
         }
 
-        string englishPath = pack.SourcePath($"{Folder}/{Language.English.Code}.tsv");
-        var english = files.GetValueOrDefault(Language.English)
-            ?? throw new ContentException(englishPath, "The English texts, which name the keys, are missing.");
+        if (Language.All.FirstOrDefault(language => !files.ContainsKey(language)) is { } missing)
+        {
+            throw new ContentException(PathOf(missing, pack), $"The texts in {missing.Name} are missing.");
+        }
+
+        var english = files[Language.English];
         using var fonts = new FontLibrary(pack.SourcePath("fonts"));
         foreach (var file in files.Values)
         {
@@ -29,14 +32,16 @@ internal static class TranslationStep
         }
 
         string header = Row(nameof(LanguageData.Key), language => language.Name);
-        var records = english.Keys.Select(key => Row(key, language => Cell(files.GetValueOrDefault(language)?[key])));
-        pack.Add(LanguageData.TablePath, string.Concat([header, header, .. records]), englishPath);
+        var records = english.Keys.Select(key => Row(key, language => Cell(files[language][key])));
+        pack.Add(LanguageData.TablePath, string.Concat([header, header, .. records]), PathOf(Language.English, pack));
     }
+
+    private static string PathOf(Language language, ContentPack pack) =>
+        pack.SourcePath($"{Folder}/{language.Code}.tsv");
 
     private static string Row(string first, Func<Language, string> cellOf) =>
         $"{first}\t{string.Join('\t', Language.All.Select(cellOf))}\n";
 
     // The table's reader takes quotes the way a spreadsheet writes them.
-    private static string Cell(string? text) =>
-        text?.Contains('"') == true ? $"\"{text.Replace("\"", "\"\"")}\"" : text ?? "";
+    private static string Cell(string text) => text.Contains('"') ? $"\"{text.Replace("\"", "\"\"")}\"" : text;
 }
