@@ -1,3 +1,4 @@
+using Quadrille.Driver.Benchmark;
 using Quadrille.Driver.Playing;
 using Quadrille.Driver.Tour;
 using Quadrille.Host.Commands;
@@ -7,4 +8,5 @@ return Command.Dispatch(args,
     PlayCommand.Command,
     LiveCommand.Command,
     TourCommand.Command,
+    BenchCommand.Command,
 ]);

@@ -38,6 +38,7 @@ internal sealed class SongLoading
 
         LoadingWnd.Instance.ShowText(false);
         LoadingWnd.Instance.ShowImage();
+        ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover), cover => LoadingWnd.Existing?.ShowImage(cover));
         WindowManager.CloseAll<LoadingWnd>();
         ShowProgress(0.2f, seconds: 3);
     }

@@ -26,7 +26,7 @@ public sealed class GameRun : IDisposable
     {
         HostLog.Written += Record;
         ownFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("quadrille-") : null;
-        Platform = new HeadlessPlatform(options.Date);
+        Platform = new HeadlessPlatform(options.Date) { Viewer = options.Viewer };
         var folders = new Folders(options.DataFolder ?? ownFolder!.FullName, options.ContentFolder);
         setup = new GameSetup(Platform, folders, options.Settings, options.Seed);
         options.Prepare?.Invoke();

@@ -28,6 +28,8 @@ public sealed record RunOptions
 
     public DateTimeOffset Date { get; init; } = HeadlessPlatform.UsualStart;
 
+    public IViewer? Viewer { get; init; }
+
     internal Action? Prepare { get; private init; }
 
     /// <summary>Stores something for the player before the first frame.</summary>

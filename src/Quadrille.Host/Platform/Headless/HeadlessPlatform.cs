@@ -23,6 +23,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public SteppedAudioOutput Audio { get; } = new(Engine.Mixer);
 
+    public IViewer? Viewer { get; init; }
+
     IDevice IPlatform.Device => Device;
 
     public void Advance(double seconds)
@@ -31,13 +33,17 @@ public sealed class HeadlessPlatform : IPlatform
         Audio.AdvanceTo(Now);
     }
 
-    public void PumpEvents()
-    {
-        // Whoever steps the clock has already put its events into the engine's input queue.
-    }
+    // Whoever steps the clock has already put its events into the engine's input queue.
+    public void PumpEvents() => Viewer?.BeginFrame();
 
     public void Present(QuadBatch batch)
     {
+        if (Viewer is not null)
+        {
+            Viewer.Present(batch);
+            return;
+        }
+
         // Textures are read where they lie, and only when a screenshot is taken.
         while (Texture.Changed.TryDequeue(out _))
         {

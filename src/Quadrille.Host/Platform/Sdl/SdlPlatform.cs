@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quadrille.Host.Graphics;
+using Quadrille.Host.Logging;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -9,6 +10,9 @@ namespace Quadrille.Host.Platform.Sdl;
 /// <summary>A real window, audio device and clock.</summary>
 public sealed unsafe class SdlPlatform : IPlatform, IDisposable
 {
+    /// <summary>Logged once the window shows something.</summary>
+    public const string FirstPictureLine = "The window is open.";
+
     /// <summary>How long a request to quit may go unnoticed in the background.</summary>
     private const int BackgroundNapMilliseconds = 250;
 
@@ -81,6 +85,8 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
         needsRedraw = false;
         if (double.IsInfinity(lastPresented))
         {
+            HostLog.Info(FirstPictureLine);
+
             // Looking for controllers is slow, so it waits until there is a picture.
             SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         }
