@@ -18,7 +18,8 @@ public sealed class Collector
     {
         if (IsEnabled && !IsHolding)
         {
-            GC.Collect();
+            // Aggressive also hands back to the system what the last song and theme took.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             GC.TryStartNoGCRegion(Allowance);
         }
     }

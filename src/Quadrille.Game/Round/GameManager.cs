@@ -3,6 +3,7 @@ using Quadrille.Game.Player;
 using Quadrille.Game.Screens.Bars;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
+using Quadrille.Game.Themes;
 using Quadrille.Game.Windows;
 using Quadrille.Host.Timing;
 
@@ -61,6 +62,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
     public void EnterHomeWnd()
     {
         LevelManager.Instance.UnloadLoadedLevel();
+        ThemeLayouts.ReleaseArt();
         WindowManager.CloseAll();
         GameDataManager.HomeSelectedPage = GameDataManager.NoPage;
         UIRoot.Instance.MainMenu.Show();

@@ -126,7 +126,13 @@ public sealed class SuperSound : Component
     private void CheckSync()
     {
         var difference = GameTime - PlayTime;
-        GameLog.Debug("[Latency] Hard Time Diff{0} {1} time {2}", difference, GameTime - startPosition, PlayTime);
+
+        // Asked first, because even a line that is never printed would box its numbers in the middle of a song.
+        if (GameLog.DebugLevel <= EDebugLevel.Debug)
+        {
+            GameLog.Debug("[Latency] Hard Time Diff{0} {1} time {2}", difference, GameTime - startPosition, PlayTime);
+        }
+
         if (Math.Abs(difference) > SyncTolerance)
         {
             musicSource.Position = GameTime;

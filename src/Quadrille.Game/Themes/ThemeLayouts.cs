@@ -41,12 +41,22 @@ public static class ThemeLayouts
         }
     }
 
+    /// <summary>Frees the last theme's atlas, for when no song is coming.</summary>
+    public static void ReleaseArt()
+    {
+        if (loadedAtlas is not null)
+        {
+            Engine.Art.Release(loadedAtlas);
+            loadedAtlas = null;
+        }
+    }
+
     private static SceneObject Build(string name)
     {
         // An atlas takes some ten megabytes, so only the last stays loaded, ready for the next song.
-        if (loadedAtlas is not null && loadedAtlas != name)
+        if (loadedAtlas != name)
         {
-            Engine.Art.Release(loadedAtlas);
+            ReleaseArt();
         }
 
         loadedAtlas = name;

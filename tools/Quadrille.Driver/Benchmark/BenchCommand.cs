@@ -21,7 +21,7 @@ public static class BenchCommand
                 ProcessBench.BeBare();
                 break;
             case ProcessBench.MemoryChild:
-                InWindow((game, _) => ProcessBench.UseMemory(game));
+                InWindow(ProcessBench.UseMemory);
                 break;
             default:
                 Measure(arguments.Optional("--only"));

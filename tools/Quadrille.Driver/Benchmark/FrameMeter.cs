@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quadrille.Host;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Platform.Headless;
 using Quadrille.Host.Platform.Sdl;
@@ -8,11 +9,15 @@ namespace Quadrille.Driver.Benchmark;
 /// <summary>Draws a run's frames in a real window, and tells what the last one cost. Times are milliseconds.</summary>
 internal sealed class FrameMeter(BareWindow window) : IViewer
 {
+    private const int HurriedStride = 20;
+
     private long began;
     private long allocatedBefore;
 
-    /// <summary>False hurries through what is not being measured.</summary>
-    public bool IsDrawing { get; set; } = true;
+    /// <summary>Draws only one frame in twenty, where that is enough.</summary>
+    public bool IsHurrying { get; set; }
+
+    public bool WasDrawn { get; private set; }
 
     /// <summary>From the frame's input to its full batch.</summary>
     public double Logic { get; private set; }
@@ -29,7 +34,8 @@ internal sealed class FrameMeter(BareWindow window) : IViewer
     public void Present(QuadBatch batch)
     {
         Logic = MillisecondsSince(began);
-        if (IsDrawing)
+        WasDrawn = !IsHurrying || Engine.Time.Frame % HurriedStride == 0;
+        if (WasDrawn)
         {
             window.Draw(batch);
         }

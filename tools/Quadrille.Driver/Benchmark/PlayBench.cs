@@ -11,9 +11,6 @@ namespace Quadrille.Driver.Benchmark;
 /// <summary>The hardest song on the busiest theme, with a frame of the floor after each of its own.</summary>
 internal sealed class PlayBench(GameRun game, FrameMeter meter)
 {
-    /// <summary>In the search for the busiest theme, one frame in so many is drawn.</summary>
-    private const int SurveyStride = 20;
-
     public IEnumerable<Figure> Run()
     {
         var song = SongDataManager.Instance.GetItemByDifficulty(SONGDIFFICULTY.HARD)!.MaxBy(TilesASecond)!.SongId;
@@ -32,17 +29,17 @@ internal sealed class PlayBench(GameRun game, FrameMeter meter)
     {
         var ratios = new Samples();
         var player = Begin(song, theme);
-        for (var frame = 0; Session.GameStarted; frame++)
+        meter.IsHurrying = true;
+        while (Session.GameStarted)
         {
-            meter.IsDrawing = frame % SurveyStride == 0;
             player.Step();
-            if (meter.IsDrawing)
+            if (meter.WasDrawn)
             {
                 ratios.Add(meter.Whole / meter.TimeFloor());
             }
         }
 
-        meter.IsDrawing = true;
+        meter.IsHurrying = false;
         return ratios.Median;
     }
 

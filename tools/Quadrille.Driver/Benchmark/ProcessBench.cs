@@ -35,8 +35,9 @@ internal sealed class ProcessBench(string dataFolder)
     }
 
     /// <summary>Plays ten songs and every preview, and waits to be killed.</summary>
-    public static void UseMemory(GameRun game)
+    public static void UseMemory(GameRun game, FrameMeter meter)
     {
+        meter.IsHurrying = true;
         var songs = SongDataManager.Instance.GetAllItem();
         foreach (var song in songs.Take(SongsPlayed))
         {

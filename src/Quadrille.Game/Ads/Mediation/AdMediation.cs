@@ -145,7 +145,7 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
                 AnalyticDataHelper.Track(EventName.ad_inter_request_success);
                 break;
             case (AdFormat.Interstitial, AdCallback.LoadFailed):
-                After(interstitialRetry.AfterFailure(), CacheInterstitialVideo);
+                StartRoutine(interstitialRetry.AfterFailure(CacheInterstitialVideo));
                 AdsManager.ToggleGameActivities(true);
                 break;
             case (AdFormat.AppOpen, AdCallback.Loaded):
@@ -153,7 +153,7 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
                 AdsManager.Instance.OnAppOpenAdLoadedEvent();
                 break;
             case (AdFormat.AppOpen, AdCallback.LoadFailed):
-                After(openAdRetry.AfterFailure(), LoadOpenAd);
+                StartRoutine(openAdRetry.AfterFailure(LoadOpenAd));
                 break;
             case (AdFormat.AppOpen, AdCallback.Hidden):
                 openAdRetry.Reset();
@@ -171,7 +171,7 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
                 AnalyticDataHelper.Track(EventName.ad_reward_request_success);
                 break;
             case AdCallback.LoadFailed:
-                After(rewardedRetry.AfterFailure(), CacheAdVideo);
+                StartRoutine(rewardedRetry.AfterFailure(CacheAdVideo));
                 AdsManager.ToggleGameActivities(true);
                 break;
             case AdCallback.Displayed:
