@@ -1,3 +1,4 @@
+using Quadrille.Game.Widgets.Kit;
 using Quadrille.Host;
 using Quadrille.Host.Scenes;
 
@@ -16,6 +17,8 @@ internal static class DormantLayouts
         Add("RewardSongWnd", Rewards.RewardPopupLayouts.Song);
         Add("RewardThreeWnd", Rewards.RewardPopupLayouts.Three);
         Add("DailyBonusWnd", Rewards.RewardPopupLayouts.DailyBonus);
+        Add("ContinueWnd", () => Ui.Screen(Screens.Pause.PauseLayout.CountdownPanel()));
+        Add("ReviveWnd", Revive.ReviveLayout.Build);
         Add("SearchWnd", Browsing.BrowsingLayouts.Search);
         Add("FevoriteWnd", Browsing.BrowsingLayouts.Favourites);
         Add("UISkinListView", Skins.SkinLayouts.Strip);

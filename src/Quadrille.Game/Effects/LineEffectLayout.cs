@@ -14,7 +14,8 @@ internal static class LineEffectLayout
         return new SceneObject("LineEffect") { SortingOrder = FieldOrder.Effects }
             .With(columns)
             .With(new SceneObject("Click").At(Display.Width / 2, Field.Line).Sized(2 * Display.Width, 150)
-                .As(out var click).With(new Image(skin.Glow) { IsAdditive = true, Color = Color.White.WithAlpha(0.5f) }))
+                .As(out var click)
+                .With(new Image(skin.Glow) { IsAdditive = true, Color = Color.White.WithAlpha(0.5f) }))
             .With(dust, new EffectTouch(click, dust, columns));
     }
 

@@ -56,7 +56,9 @@ public sealed class LocalizationText(string key = "") : Component
     public void SetKey(string key, string textToInsert, string? textToReplace = null) =>
         SetKey(key, [textToInsert], textToReplace is null ? [] : [textToReplace]);
 
-    /// <summary>Shows a text that is already translated, in place of a key's. It does not follow the language.</summary>
+    /// <summary>
+    /// Shows a text that is already translated, in place of a key's. It does not follow the language.
+    /// </summary>
     public void ShowFinished(string text)
     {
         SetKey("");

@@ -38,7 +38,8 @@ internal sealed class SongLoading
 
         LoadingWnd.Instance.ShowText(false);
         LoadingWnd.Instance.ShowImage();
-        ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover), cover => LoadingWnd.Existing?.ShowImage(cover));
+        ResourceManager.Instance.LoadTexture(
+            Const.GetImagePath(song.Cover), cover => LoadingWnd.Existing?.ShowImage(cover));
         WindowManager.CloseAll<LoadingWnd>();
         ShowProgress(0.2f, seconds: 3);
     }

@@ -35,8 +35,6 @@ internal static class GameLayouts
         Add("PauseWnd", Screens.Pause.PauseLayout.Build);
         Add("SettlementWnd", Screens.Result.SettlementLayout.Build);
         Add("VideoRewardWnd", Screens.Rewards.RewardLayouts.FreeCoins);
-        Add("ContinueWnd", () => Ui.Screen(Screens.Pause.PauseLayout.CountdownPanel()));
-        Add("ReviveWnd", Dormant.Revive.ReviveLayout.Build);
         Add("AdWaitingWnd", Screens.Loading.LoadingLayouts.AdWaiting);
     }
 

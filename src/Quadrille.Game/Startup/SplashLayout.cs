@@ -16,7 +16,8 @@ internal static class SplashLayout
     public static SceneObject Build()
     {
         var camera = new Camera { Order = Order, CullingMask = 0, Background = Palette.Ink };
-        var background = new SceneObject("Background").With(new Image($"{Atlas}/background"), new HitArea()).Stretched();
+        var background = new SceneObject("Background").With(new Image($"{Atlas}/background"), new HitArea())
+            .Stretched();
         var logo = Logo();
         var splashRoot = Ui.Group("SplashRoot", Logo(), Ui.Spinner("Spinner", side: 72).At(Anchor.Bottom, 300));
         return new SceneObject("SplashScene").With(

@@ -21,7 +21,9 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
     private const string LogLevelKey = "log_level_int";
     private const float LogoSeconds = 1;
 
-    /// <summary>How long the splash stays over the first screen, and how long after that an app-open ad may come.</summary>
+    /// <summary>
+    /// How long the splash stays over the first screen, and how long after that an app-open ad may come.
+    /// </summary>
     private const float OpenAdSeconds = 3;
 
     private const float LogoFadeRate = 50;

@@ -2,7 +2,9 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Widgets;
 
-/// <summary>Lends ticks, delayed calls and routines to a controller that is no component, for as long as its layout shows.</summary>
+/// <summary>
+/// Lends ticks, delayed calls and routines to a controller that is no component, for as long as its layout shows.
+/// </summary>
 public sealed class ControlHelper : Component
 {
     private Action? nextFrameCall;

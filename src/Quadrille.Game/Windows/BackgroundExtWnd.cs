@@ -58,7 +58,8 @@ public static class BackgroundExtWnd
             ExtBackground.Opacity = 0;
         }
 
-        ExtBackground.StopTweens().Animate().Wait(delay).FadeTo(visible ? 1 : 0, duration).Then(() => Visible = visible);
+        ExtBackground.StopTweens().Animate().Wait(delay).FadeTo(visible ? 1 : 0, duration)
+            .Then(() => Visible = visible);
     }
 
     private static bool WantsBackground(IWindow window) =>

@@ -55,7 +55,9 @@ public static class WindowManager
 
     public static void Close(Type type) => AllOpenWindow.Find(window => window.GetType() == type)?.Close();
 
-    /// <summary>Closes every screen but those of the given classes. One that refuses is forgotten all the same.</summary>
+    /// <summary>
+    /// Closes every screen but those of the given classes. One that refuses is forgotten all the same.
+    /// </summary>
     public static void CloseAll(params Type[] kept)
     {
         foreach (var window in AllWindows.Where(window => !kept.Contains(window.GetType())).ToList())

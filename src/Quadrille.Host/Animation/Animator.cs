@@ -21,7 +21,9 @@ public sealed class Animator : Component
 
     public bool IsPlaying => playing is { IsRunning: true };
 
-    /// <summary>Describes a state on a tween of the animator's own object, and names the state that follows it.</summary>
+    /// <summary>
+    /// Describes a state on a tween of the animator's own object, and names the state that follows it.
+    /// </summary>
     public Animator State(string name, Action<Tween> describe, string? next = null)
     {
         states[name] = (describe, next);

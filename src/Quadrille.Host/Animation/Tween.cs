@@ -135,7 +135,8 @@ public sealed class Tween
         }
     }
 
-    private Tween Change(Func<Vector2> read, Func<Vector2, Vector2> aim, Action<Vector2> write, float seconds, Ease ease)
+    private Tween Change(
+        Func<Vector2> read, Func<Vector2, Vector2> aim, Action<Vector2> write, float seconds, Ease ease)
     {
         Vector2 from = default;
         return Append(seconds, ease, () => from = read(), t => write(Vector2.Lerp(from, aim(from), t)));

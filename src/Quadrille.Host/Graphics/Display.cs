@@ -1,6 +1,8 @@
 namespace Quadrille.Host.Graphics;
 
-/// <summary>The game's screen: always the same in design units, and as many pixels as the window has room for.</summary>
+/// <summary>
+/// The game's screen: always the same in design units, and as many pixels as the window has room for.
+/// </summary>
 public sealed class Display
 {
     public const float Width = 1080;

@@ -87,7 +87,9 @@ public sealed class Image(Sprite? sprite = null) : Visual
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
 
-    /// <summary>Draws the shares of the sprite over a piece of the area, as far as that lies in the filled part.</summary>
+    /// <summary>
+    /// Draws the shares of the sprite over a piece of the area, as far as that lies in the filled part.
+    /// </summary>
     private void DrawPiece(QuadBatch batch, Sprite shown, Rect piece, Rect shares, Rect filled)
     {
         var visible = piece.Intersect(filled);

@@ -19,7 +19,9 @@ public sealed class Shape : Visual
 
     public float Radius { get; set; }
 
-    /// <summary>With this, the colour runs from <see cref="Visual.Color"/> along <see cref="GradientDirection"/>.</summary>
+    /// <summary>
+    /// With this, the colour runs from <see cref="Visual.Color"/> along <see cref="GradientDirection"/>.
+    /// </summary>
     public Color? EndColor { get; set; }
 
     /// <summary>Downwards unless set; (1, -1) runs from the top left corner to the bottom right.</summary>
@@ -78,7 +80,9 @@ public sealed class Shape : Visual
         return Color.Lerp(Color, end, Math.Clamp(along, 0, 1));
     }
 
-    /// <summary>Closed lines of vertices that follow the edge at some distance, each known by its first vertex.</summary>
+    /// <summary>
+    /// Closed lines of vertices that follow the edge at some distance, each known by its first vertex.
+    /// </summary>
     private readonly struct Contours(Shape shape, QuadBatch batch, Rect rect, float radius, int steps)
     {
         private readonly Vector2 plainPoint = Prepare(shape, batch);

@@ -24,7 +24,9 @@ public sealed class Texture : IDisposable
 
     public int Height { get; }
 
-    /// <summary>The place of an opaque white pixel, as shares of the sides. Plain shapes borrow it to stay in a batch.</summary>
+    /// <summary>
+    /// The place of an opaque white pixel, as shares of the sides. Plain shapes borrow it to stay in a batch.
+    /// </summary>
     public Vector2? WhitePoint { get; set; }
 
     public bool IsDisposed { get; private set; }

@@ -14,7 +14,9 @@ public interface IPlatform
 
     IDevice Device { get; }
 
-    /// <summary>Hands what has happened to the engine's input, display and lifecycle. May sleep in the background.</summary>
+    /// <summary>
+    /// Hands what has happened to the engine's input, display and lifecycle. May sleep in the background.
+    /// </summary>
     void PumpEvents();
 
     void Present(QuadBatch batch);

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quadrille.Host.Scenes;
 
-/// <summary>For each call of a frame, the running components that want it, in the order in which they were enabled.</summary>
+/// <summary>
+/// For each call of a frame, the running components that want it, in the order in which they were enabled.
+/// </summary>
 internal sealed class ComponentSchedule
 {
     private static readonly Callback[] FrameCalls =

@@ -41,7 +41,9 @@ public static class Placement
         this SceneObject target, float left = 0, float top = 0, float right = 0, float bottom = 0) =>
         target.At(Anchor.Fill, (left - right) / 2, (bottom - top) / 2).Sized(-left - right, -top - bottom);
 
-    /// <summary>As wide as the parent, short of the margins, and moved up by y from its top, centre or bottom.</summary>
+    /// <summary>
+    /// As wide as the parent, short of the margins, and moved up by y from its top, centre or bottom.
+    /// </summary>
     public static SceneObject Across(
         this SceneObject target, Anchor level, float height, float y = 0, float left = 0, float right = 0) =>
         target.At(new Anchor(level.Min with { X = 0 }, level.Max with { X = 1 }), (left - right) / 2, y)

@@ -44,7 +44,9 @@ public sealed class SceneObject(string name)
     /// <summary>From 0 to 31, for cameras and ray casts. Null takes the parent's.</summary>
     public int? Layer { get; set; }
 
-    /// <summary>Higher is drawn later by the same camera or canvas; equals go in tree order. Null takes the parent's.</summary>
+    /// <summary>
+    /// Higher is drawn later by the same camera or canvas; equals go in tree order. Null takes the parent's.
+    /// </summary>
     public int? SortingOrder { get; set; }
 
     public bool Active

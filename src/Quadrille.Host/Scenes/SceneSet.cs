@@ -53,7 +53,8 @@ public sealed class SceneSet
         where T : class => FindAll<T>().FirstOrDefault();
 
     public IEnumerable<T> FindAll<T>()
-        where T : class => Objects.Where(each => each.IsActiveInScene).SelectMany(each => each.ComponentList).OfType<T>();
+        where T : class =>
+            Objects.Where(each => each.IsActiveInScene).SelectMany(each => each.ComponentList).OfType<T>();
 
     /// <summary>The first active object with a name, or at the end of a path.</summary>
     public SceneObject? Find(string path) =>

@@ -25,7 +25,9 @@ public sealed class GameTime
 
     public float RealDelta { get; private set; }
 
-    /// <summary><see cref="Delta"/> with its jitter evened out. Its sum stays within 2 ms of <see cref="Now"/>.</summary>
+    /// <summary>
+    /// <see cref="Delta"/> with its jitter evened out. Its sum stays within 2 ms of <see cref="Now"/>.
+    /// </summary>
     public float SmoothDelta { get; private set; }
 
     public long Frame { get; private set; }

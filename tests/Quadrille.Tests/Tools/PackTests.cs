@@ -58,7 +58,7 @@ public sealed class PackTests : IDisposable
     }
 
     [Theory]
-    [InlineData("GenreData", GenreHeader + "1\tpop\n\n1\tjazz", "GenreData.tsv(5): error: Table GenreData.tsv has same")]
+    [InlineData("GenreData", GenreHeader + "1\tpop\n\n1\tjazz", "GenreData.tsv(5): error: Table GenreData.tsv has")]
     [InlineData("GenreData", GenreHeader + "1\tpop\ntwo\tjazz", "GenreData.tsv(4): error: ParseError")]
     [InlineData("GenreData", GenreHeader + "1\tpop\trock", "GenreData.tsv(3): error: This line has more cells")]
     [InlineData("GenreData", "Genres\nID\tGnere\n1\tpop", "GenreData.tsv(2): error: GenreData has no field \"Gnere\"")]

@@ -29,7 +29,8 @@ internal sealed class FrameMeter(BareWindow window) : IViewer
 
     public int DrawCalls { get; private set; }
 
-    public void BeginFrame() => (allocatedBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    public void BeginFrame() =>
+        (allocatedBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     public void Present(QuadBatch batch)
     {

@@ -20,7 +20,8 @@ internal sealed class ListBench(GameRun game, FrameMeter meter)
     {
         game.WaitFor<HomeWnd>();
         var catalogue = SongDataManager.Instance.GetAllItem();
-        var many = Enumerable.Range(0, ManySongs).Select(index => Like(catalogue[index % catalogue.Length], index)).ToList();
+        var many = Enumerable.Range(0, ManySongs).Select(index => Like(catalogue[index % catalogue.Length], index))
+            .ToList();
         var (withFew, withMany) = (new Samples(), new Samples());
         for (var turn = 0; turn < Turns; turn++)
         {

@@ -4,7 +4,9 @@ using Quadrille.Host.Platform.Sdl;
 
 namespace Quadrille.Driver.Benchmark;
 
-/// <summary>A process that is being measured from outside. It reports on its error stream, and is killed when disposed.</summary>
+/// <summary>
+/// A process that is being measured from outside. It reports on its error stream, and is killed when disposed.
+/// </summary>
 internal sealed class Probe : IDisposable
 {
     private readonly Stopwatch age = Stopwatch.StartNew();

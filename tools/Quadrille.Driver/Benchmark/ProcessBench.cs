@@ -10,7 +10,9 @@ using Quadrille.Host.Platform.Sdl;
 
 namespace Quadrille.Driver.Benchmark;
 
-/// <summary>What only a process of its own can show: its start, its peak memory, and its sleep in the background.</summary>
+/// <summary>
+/// What only a process of its own can show: its start, its peak memory, and its sleep in the background.
+/// </summary>
 internal sealed class ProcessBench(string dataFolder)
 {
     public const string ChildOption = "--child";
@@ -41,7 +43,8 @@ internal sealed class ProcessBench(string dataFolder)
         var songs = SongDataManager.Instance.GetAllItem();
         foreach (var song in songs.Take(SongsPlayed))
         {
-            game.LiftKeys().EnterSong(song.SongId).StartSong().PlayToEnd().WaitFor<SettlementWnd>().Wait(PreviewSeconds);
+            game.LiftKeys().EnterSong(song.SongId).StartSong().PlayToEnd().WaitFor<SettlementWnd>()
+                .Wait(PreviewSeconds);
         }
 
         GameManager.Instance.EnterHomeWnd();

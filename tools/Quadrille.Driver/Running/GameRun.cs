@@ -73,7 +73,8 @@ public sealed class GameRun : IDisposable
         {
             if (Platform.Now > deadline)
             {
-                throw new DriverException(string.Join('\n', [$"Waited {patience} s in vain for {awaited}.", .. errors]));
+                throw new DriverException(
+                    string.Join('\n', [$"Waited {patience} s in vain for {awaited}.", .. errors]));
             }
         }
 

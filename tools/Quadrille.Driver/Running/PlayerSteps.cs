@@ -103,7 +103,8 @@ public static class PlayerSteps
     public static IEnumerable<SceneObject> AllShown(string path)
     {
         var names = path.Split('/');
-        return Engine.Scenes.Objects.Where(each => each.IsActiveInScene && each.Name == names[^1] && Follows(each, names));
+        return Engine.Scenes.Objects.Where(
+            each => each.IsActiveInScene && each.Name == names[^1] && Follows(each, names));
     }
 
     private static bool Follows(SceneObject target, string[] names)

@@ -20,6 +20,7 @@ internal static class HomeLeg
         tourist.Look("ActivityWnd").Tap("ActivityWnd/ButtonHelp").WaitFor<ActivityPopWnd>();
         tourist.Look("ActivityPopWnd").Tap("ActivityPopWnd/btnClose");
         game.Tap("ActivityWnd/ButtonBack").WaitFor<HomeWnd>().Tap("UISongPlayer/ButtonEnter").WaitFor<LoadingWnd>();
-        tourist.Look("LoadingWnd", settleSeconds: 0.3).WaitForStartTile().Tap("GamePlayWnd/ButtonHome").WaitFor<HomeWnd>();
+        tourist.Look("LoadingWnd", settleSeconds: 0.3).WaitForStartTile().Tap("GamePlayWnd/ButtonHome")
+            .WaitFor<HomeWnd>();
     }
 }

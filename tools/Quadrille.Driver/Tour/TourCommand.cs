@@ -5,7 +5,9 @@ using Quadrille.Host.Commands;
 
 namespace Quadrille.Driver.Tour;
 
-/// <summary>Photographs every screen, and fails on an error, a missing key or glyph, or a text that does not fit.</summary>
+/// <summary>
+/// Photographs every screen, and fails on an error, a missing key or glyph, or a text that does not fit.
+/// </summary>
 public static class TourCommand
 {
     public static readonly Command Command = new("tour", "--out DIR [--language NAME]", Run);

@@ -39,7 +39,8 @@ public abstract class MessageBox<T>(string okKey, string cancelKey) : Window<T>
         Root.Part("Scrim").Active = style != Style.NONE;
         SetUpButton("IbtnSure", style is Style.OK_CANCLE or Style.OK, content.OkLabel, okKey, content.OnClickedOk);
         SetUpButton(
-            "IbtnCancle", style is Style.OK_CANCLE or Style.CANCLE, content.CancelLabel, cancelKey, content.OnClickedCancel);
+            "IbtnCancle", style is Style.OK_CANCLE or Style.CANCLE, content.CancelLabel, cancelKey,
+            content.OnClickedCancel);
         if (content.StaysOnTop)
         {
             ControlHelper.Attach(Root).OnUpdate = SetAsLastSibling;

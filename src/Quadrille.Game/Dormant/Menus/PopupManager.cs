@@ -9,5 +9,6 @@ public sealed class PopupManager : Component
     /// <summary>The first one in the loaded scenes, if there is any.</summary>
     public static PopupManager? Instance => field is { IsDestroyed: false }
         ? field
-        : field = Engine.Scenes.Objects.Select(each => each.Get<PopupManager>()).OfType<PopupManager>().FirstOrDefault();
+        : field = Engine.Scenes.Objects.Select(each => each.Get<PopupManager>()).OfType<PopupManager>()
+            .FirstOrDefault();
 }

@@ -20,7 +20,8 @@ internal static class RewardPopupLayouts
     public static SceneObject Three() => Offer(Ui.Icon(Icons.GiftBox, 320).Centred(y: 30));
 
     public static SceneObject DailyBonus() => Ui.Dialog("DailyBonus", height: 440, Ui.CloseButtonName,
-        Ui.Row("Days", Spacing.Gap, Enumerable.Range(1, DailyBonusWnd.Days).Select(Day)).Across(Anchor.Bottom, 180, y: 70));
+        Ui.Row("Days", Spacing.Gap, Enumerable.Range(1, DailyBonusWnd.Days).Select(Day))
+            .Across(Anchor.Bottom, 180, y: 70));
 
     private static SceneObject Offer(SceneObject picture) => Ui.Dialog("PlayRewardTitle", height: 800, "IbtnCancle",
         picture,

@@ -1,4 +1,3 @@
-using Quadrille.Game.Dormant.Tables;
 using Quadrille.Game.Screens.Result;
 using Quadrille.Game.Screens.Rewards;
 using Quadrille.Game.Tables;

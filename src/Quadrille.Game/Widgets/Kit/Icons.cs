@@ -1,6 +1,8 @@
 namespace Quadrille.Game.Widgets.Kit;
 
-/// <summary>The sprites of the atlas "ui". Icons are white, to be tinted; coins, chests and pictures have their colours.</summary>
+/// <summary>
+/// The sprites of the atlas "ui". Icons are white, to be tinted; coins, chests and pictures have their colours.
+/// </summary>
 public static class Icons
 {
     public const string Back = "ui/back";

@@ -35,8 +35,11 @@ public static class Ui
     public static SceneObject Column(string name, float spacing, params IEnumerable<SceneObject> children) =>
         new SceneObject(name).With(Stack.Column(spacing)).With(children);
 
-    /// <summary>Fills its parent, and slides out towards a side and back through its <see cref="GuiRectAnim"/>.</summary>
-    public static SceneObject SlidePanel(string name, AnimDirection direction, params IEnumerable<SceneObject> children) =>
+    /// <summary>
+    /// Fills its parent, and slides out towards a side and back through its <see cref="GuiRectAnim"/>.
+    /// </summary>
+    public static SceneObject SlidePanel(
+        string name, AnimDirection direction, params IEnumerable<SceneObject> children) =>
         Group(name, children).With(new GuiRectAnim(direction));
 
     /// <summary>A sliding panel that begins out of sight, and is switched off whenever it is there.</summary>
@@ -105,7 +108,8 @@ public static class Ui
     public static SceneObject PrimaryButton(string name, string textKey, string? icon = null, TextLook? look = null) =>
         Captioned(Gradient(name, Palette.Violet, Palette.Pink, Shape.Round), textKey, icon, look ?? TextLook.Heading);
 
-    public static SceneObject SecondaryButton(string name, string textKey, string? icon = null, TextLook? look = null) =>
+    public static SceneObject SecondaryButton(
+        string name, string textKey, string? icon = null, TextLook? look = null) =>
         Captioned(Pill(name, Palette.Raised), textKey, icon, look ?? TextLook.Heading);
 
     /// <summary>The main button on a <see cref="HeroCard"/>.</summary>
@@ -133,7 +137,8 @@ public static class Ui
         var knob = Pill("Knob", Palette.Text).Sized(52).Centred();
         var lit = Gradient("Lit", Palette.Violet, Palette.Pink, Shape.Round).Stretched();
         var toggle = new Toggle();
-        return Pill(name, Palette.Unlit).Sized(124, 68).With(toggle, new SwitchMotion(toggle, knob, lit)).With(lit, knob);
+        return Pill(name, Palette.Unlit).Sized(124, 68).With(toggle, new SwitchMotion(toggle, knob, lit))
+            .With(lit, knob);
     }
 
     /// <summary>A line to type in.</summary>
@@ -198,14 +203,16 @@ public static class Ui
         var panel = new SceneObject("Panel").Sized(DialogWidth, height).Centred()
             .With(new Shape(Palette.Raised, 56) { EndColor = Palette.Card }, new HitArea(), new PopIn())
             .With(Text("Title", titleKey, TextLook.Title).Across(Anchor.Top, 100, y: -44, left: 130, right: 130))
-            .With(closeName is null ? [] : [IconButton(closeName, Icons.Close, 88, Palette.Card).At(Anchor.TopRight, 28)])
+            .With(
+                closeName is null ? [] : [IconButton(closeName, Icons.Close, 88, Palette.Card).At(Anchor.TopRight, 28)])
             .With(content);
         return Screen(Scrim(), panel);
     }
 
     private static SceneObject Captioned(SceneObject face, string textKey, string? icon, TextLook look) =>
         face.Sized(ButtonWidth, Spacing.ButtonHeight)
-            .With(new Button(), new Stack(Axis.Horizontal, 16) { Padding = new Insets(24, 0, 24, 0), Justify = Alignment.Centre })
+            .With(new Button())
+            .With(new Stack(Axis.Horizontal, 16) { Padding = Insets.Sides(24), Justify = Alignment.Centre })
             .With(icon is null ? [] : [Icon(icon, look.Size * 1.25f, icon == Icons.Coin ? Color.White : look.Color)])
             .With(Text("Text", textKey, look).Fitted());
 }

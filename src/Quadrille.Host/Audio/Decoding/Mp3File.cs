@@ -125,6 +125,7 @@ internal sealed class Mp3File
 
     /// <summary>The length of the title block at the front, whose size is written in seven bits to a byte.</summary>
     private int Id3Length() => bytes.Length >= Id3HeaderBytes && bytes.AsSpan().StartsWith("ID3"u8)
-        ? Id3HeaderBytes + bytes[Id3SizeOffset..Id3HeaderBytes].Aggregate(0, (size, next) => (size << 7) | (next & 0x7F))
+        ? Id3HeaderBytes + bytes[Id3SizeOffset..Id3HeaderBytes].Aggregate(
+            0, (size, next) => (size << 7) | (next & 0x7F))
         : 0;
 }

@@ -61,7 +61,9 @@ internal sealed class Mp3Frame(byte[] file) : IMpegFrame
 
     public int End => start + FrameLength;
 
-    /// <summary>What follows the side information: sound, or in a file's first frame perhaps the encoder's tag.</summary>
+    /// <summary>
+    /// What follows the side information: sound, or in a file's first frame perhaps the encoder's tag.
+    /// </summary>
     public ReadOnlySpan<byte> Body =>
         file.AsSpan(start, FrameLength)[Math.Min(HeaderBytes + SideInfoBytes, FrameLength)..];
 

@@ -62,7 +62,9 @@ public static class WavFile
             : throw new InvalidDataException("The WAV file's sound is missing or cut short.");
     }
 
-    /// <summary>The body of the first chunk of that name; empty when there is none, or the file ends inside it.</summary>
+    /// <summary>
+    /// The body of the first chunk of that name; empty when there is none, or the file ends inside it.
+    /// </summary>
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> name)
     {
         var rest = file[FileHeaderBytes..];

@@ -91,7 +91,8 @@ public sealed class Screenshot
                 {
                     var share = new Vector3(toA, toB, toC) / area;
                     var point = a.TexturePoint * share.X + b.TexturePoint * share.Y + c.TexturePoint * share.Z;
-                    var paint = Sample(call.Texture, point) * (a.Color * share.X + b.Color * share.Y + c.Color * share.Z);
+                    var paint =
+                        Sample(call.Texture, point) * (a.Color * share.X + b.Color * share.Y + c.Color * share.Z);
                     ref var pixel = ref pixels[y * Width + x];
                     pixel = Vector4.Min(Vector4.One, paint + pixel * (1 - paint.W));
                 }

@@ -32,7 +32,9 @@ public sealed unsafe class BareWindow : IDisposable
 
     private SdlPainter Painter => field ??= NewPainter();
 
-    /// <summary>The least that a frame of play could cost: two blended layers and some small quads, in plain SDL.</summary>
+    /// <summary>
+    /// The least that a frame of play could cost: two blended layers and some small quads, in plain SDL.
+    /// </summary>
     public void DrawFloor()
     {
         var renderer = window.Renderer;
@@ -62,7 +64,8 @@ public sealed unsafe class BareWindow : IDisposable
 
     private static IEnumerable<SDL_Vertex> Quad(int index)
     {
-        var place = new Vector2(index % QuadsInRow * Width / QuadsInRow, index / QuadsInRow * Height * QuadsInRow / FloorQuads);
+        var place =
+            new Vector2(index % QuadsInRow * Width / QuadsInRow, index / QuadsInRow * Height * QuadsInRow / FloorQuads);
         Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
         return corners.Select(corner => new SDL_Vertex
         {

@@ -80,7 +80,8 @@ internal sealed unsafe class SdlPainter(SDL_Renderer* renderer)
     private bool Create(Texture texture)
     {
         var created = SDL_CreateTexture(
-            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width,
+            texture.Height);
         if (created is null)
         {
             HostLog.Error($"No texture of {texture.Width} x {texture.Height} pixels could be made: {SDL_GetError()}");

@@ -16,7 +16,9 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
     /// <summary>How long a request to quit may go unnoticed in the background.</summary>
     private const int BackgroundNapMilliseconds = 250;
 
-    /// <summary>A little faster than the display, so that a working vertical sync always sets the pace itself.</summary>
+    /// <summary>
+    /// A little faster than the display, so that a working vertical sync always sets the pace itself.
+    /// </summary>
     private const double PaceMargin = 1.1;
 
     private readonly long started = Stopwatch.GetTimestamp();

@@ -171,7 +171,9 @@ internal sealed class BidiParagraph
         return sequences;
     }
 
-    /// <summary>L1, with the paragraph as one line. Removed characters follow their neighbour, to split no run.</summary>
+    /// <summary>
+    /// L1, with the paragraph as one line. Removed characters follow their neighbour, to split no run.
+    /// </summary>
     private void ResetWhiteSpace()
     {
         for (int i = 0; i < classes.Length; i++)

@@ -71,7 +71,9 @@ internal sealed class IsolatingSequence(int level, int levelBefore)
         }
     }
 
-    /// <summary>W4 to W7. Separators that W6 would make neutral are left, since <see cref="Strong"/> ignores them.</summary>
+    /// <summary>
+    /// W4 to W7. Separators that W6 would make neutral are left, since <see cref="Strong"/> ignores them.
+    /// </summary>
     private void ResolveNumbers()
     {
         for (int i = 0; i < kinds.Count; i++)

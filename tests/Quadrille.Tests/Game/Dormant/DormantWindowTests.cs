@@ -45,7 +45,8 @@ public sealed class DormantWindowTests
         using var game = Start();
         var answers = new List<string>();
         MessageBoxWnd.Show(new BoxContent("first") { OnClickedOk = () => answers.Add("first") });
-        MessageBoxWnd.Show(new BoxContent("second", Style.OK) { OkLabel = "Sure", OnClickedOk = () => answers.Add("second") });
+        MessageBoxWnd.Show(
+            new BoxContent("second", Style.OK) { OkLabel = "Sure", OnClickedOk = () => answers.Add("second") });
         game.Step();
         Assert.Equal(("Sure", false), (TextOf("MessageBoxWnd/IbtnSure"), IsVisible("MessageBoxWnd/IbtnCancle")));
 
@@ -100,7 +101,8 @@ public sealed class DormantWindowTests
     [InlineData(1_234_567, "123.4万")]
     [InlineData(1_000_000_000, "100000万")]
     [InlineData(1_550_000_000, "15.5亿")]
-    public void A_large_amount_is_shortened(int amount, string text) => Assert.Equal(text, UIResourceItem2.Abbreviate(amount));
+    public void A_large_amount_is_shortened(int amount, string text) =>
+        Assert.Equal(text, UIResourceItem2.Abbreviate(amount));
 
     private static GameRun Start() => GameRun.Start(RunOptions.ReturningPlayer.Having(DormantLayouts.Register));
 }

@@ -19,8 +19,10 @@ public sealed class DrawingTests
             Square(Green, 150, 100),
             new SceneObject("faded") { Opacity = 0.5f }.Stretched().With(Square(Color.White, 400, 100)),
             Square(Red, 700, 100),
-            new SceneObject("light").Sized(100).At(Anchor.BottomLeft, 700, 100).With(new Shape(Green) { IsAdditive = true }),
-            new SceneObject("window").Sized(50).At(Anchor.BottomLeft, 100, 500).With(new Clip()).With(Square(Red, 0, 0)));
+            new SceneObject("light").Sized(100).At(Anchor.BottomLeft, 700, 100)
+                .With(new Shape(Green) { IsAdditive = true }),
+            new SceneObject("window").Sized(50).At(Anchor.BottomLeft, 100, 500).With(new Clip())
+                .With(Square(Red, 0, 0)));
         host.Step();
 
         var picture = Screenshot.Take();
@@ -54,7 +56,8 @@ public sealed class DrawingTests
     public void A_half_filled_image_shows_the_right_quarters(ImageFill fill, string quartersInReadingOrder)
     {
         using var host = new TestHost();
-        host.Screen.AddChild(new SceneObject("image").Stretched()).Add(new Image("ui/white") { Fill = fill, FillAmount = 0.5f });
+        host.Screen.AddChild(new SceneObject("image").Stretched())
+            .Add(new Image("ui/white") { Fill = fill, FillAmount = 0.5f });
         host.Step();
 
         var picture = Screenshot.Take();
@@ -85,7 +88,8 @@ public sealed class DrawingTests
     }
 
     private static SceneObject Square(Color color, float x, float y, int? sortingOrder = null) =>
-        new SceneObject("square") { SortingOrder = sortingOrder }.Sized(100).At(Anchor.BottomLeft, x, y).With(new Shape(color));
+        new SceneObject("square") { SortingOrder = sortingOrder }.Sized(100).At(Anchor.BottomLeft, x, y)
+            .With(new Shape(color));
 
     private static Color Rounded(Screenshot picture, float x, float y)
     {

@@ -130,7 +130,8 @@ public sealed class SceneTests
         Assert.Equal(["any 2", "ui 2", "any 3"], calls);
     }
 
-    private SceneObject Witnessed(string name) => new SceneObject(name).With(new Witness(call => calls.Add($"{name} {call}")));
+    private SceneObject Witnessed(string name) =>
+        new SceneObject(name).With(new Witness(call => calls.Add($"{name} {call}")));
 
     private sealed class Thrower : Component
     {

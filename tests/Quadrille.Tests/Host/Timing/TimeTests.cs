@@ -111,7 +111,8 @@ public sealed class TimeTests
         using var host = new TestHost();
         var card = host.Screen.AddChild(new SceneObject("card").Sized(400, 200)
             .With(new Shape(Color.White, 36), new Clip(), new Button(), Stack.Row())
-            .With(new SceneObject("star").Sized(96).With(new Image("ui/star")), new SceneObject("text").With(new Label("Play"))));
+            .With(new SceneObject("star").Sized(96).With(new Image("ui/star")))
+            .With(new SceneObject("text").With(new Label("Play"))));
         card.Animate().RotateBy(360, 1).Loop();
         Engine.Timers.After(1000, () => { });
         Engine.Input.Queue.MousePosition = Display.Screen.Centre;

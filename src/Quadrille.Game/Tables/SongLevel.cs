@@ -1,4 +1,4 @@
-namespace Quadrille.Game.Dormant.Tables;
+namespace Quadrille.Game.Tables;
 
 /// <summary>The number of a level.</summary>
 public sealed record SongLevel(int Level);
