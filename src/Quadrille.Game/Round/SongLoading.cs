@@ -86,7 +86,6 @@ internal sealed class SongLoading
     {
         music = song.Type > SONGTYPE.PIANO ? ResourceManager.Instance.LoadAudio(Const.GetSongPath(song.Song)) : null;
         SuperSound.Instance?.LoadMusic(music);
-        ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover), _ => { });
         var scene = Engine.Scenes.Load(name);
         ShowProgress(0.99f, seconds: 1);
         yield return Wait.Until(() => scene.IsDone);
