@@ -9,6 +9,7 @@ internal static class BonusRows
 
     private const int Rows = 10;
 
+    // The second column always has its coin.
     private static ReadOnlySpan<byte> GapColumns => [2, 3, 0];
 
     public static void LayOut(TileField field, float above, Random random)
@@ -20,7 +21,7 @@ internal static class BonusRows
             {
                 if (column != gap)
                 {
-                    field.AddBonus(column, above + row * Field.RowHeight, BonusType.Diamond);
+                    field.CreateBonusTile(column, above + row * Field.RowHeight, BonusType.Diamond);
                 }
             }
         }

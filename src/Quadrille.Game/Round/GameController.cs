@@ -118,7 +118,7 @@ public sealed class GameController(Camera noteCamera, GameGuide guide) : Compone
         {
             if (Tiles.Active.Count == 0)
             {
-                StartRoutine(SongEnding.Of(Gameplay));
+                StartRoutine(SongEnding.GameOverByFinishGame(Gameplay));
             }
 
             Gameplay.GenerateNextTile();
@@ -197,7 +197,7 @@ public sealed class GameController(Camera noteCamera, GameGuide guide) : Compone
         if (!SpendHeart(needed: 2))
         {
             touches.ReleaseHolds();
-            failure!.WrongTap(Field.ColumnAt(point.X), row);
+            failure!.GameOverByPressWrong(Field.ColumnAt(point.X), row);
         }
     }
 

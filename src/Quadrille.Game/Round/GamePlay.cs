@@ -54,19 +54,25 @@ public sealed class GamePlay(GameController session) : Component
     /// <summary>Field units a second, outside any speed section.</summary>
     public float BaseLocalRunSpeed => speed.Base;
 
-    public float CurrentRunSpeed => speed.At(clock.Time);
+    public float CurrentRunSpeed => speed.GetRunningSpeed(clock.Time);
 
     public float SpeedRatio => CurrentSongData.SpeedModifier;
 
     public int CurrentNumStar => progress.Stars;
 
-    /// <summary>Builds a song's tiles and the theme in use. Without tiles the round stays invalid.</summary>
+    /// <summary>Builds a song's tiles and the theme in use. Without tiles or speed the round stays invalid.</summary>
     public void StartSetup(int songId)
     {
         ThemeManager.UsedThemeColor = 0;
         ThemeManager.SelectedSkinId = ThemeManager.NoSelection;
         var song = SongDataManager.Instance.GetItem(songId)
             ?? throw new ArgumentOutOfRangeException(nameof(songId), songId, "There is no such song.");
+        if (song.SpeedModifier <= 0)
+        {
+            GameLog.Error($"The tiles of song {songId} would never fall: its SpeedModifier is not positive.");
+            return;
+        }
+
         TileDataManager.GenerateTiles(song, OnTilesBuilt, _ => GameLog.Error("Generate File Error"));
 
         void OnTilesBuilt(LevelData level, List<TileData> built)
@@ -192,7 +198,7 @@ public sealed class GamePlay(GameController session) : Component
         var last = session.Tiles.Last;
         if (!sequence.IsComplete)
         {
-            session.Tiles.Add(sequence.Next(last?.Y ?? 0, last?.Height ?? 0));
+            session.Tiles.CreateNewNote(sequence.Next(last?.Y ?? 0, last?.Height ?? 0));
         }
         else if (!EndlessMode && !hasBonusRows && last is not null)
         {
@@ -216,16 +222,8 @@ public sealed class GamePlay(GameController session) : Component
         IncreaseAndShowScore(tile.Data.Score);
         progress.CountTile();
         GamePlayWnd.Existing?.UpdateProgress(progress.Share);
-        if (progress.TakeStar())
-        {
-            GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, Counter.Count(Counter.KeyStar));
-            GamePlayWnd.Existing?.AddStar(session.ScreenPointOf(tile), progress.Stars);
-        }
-
-        if (progress.TakeColorStep())
-        {
-            GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, Counter.Count(Counter.KeySwitchColor));
-        }
+        TrackStarProcess(tile);
+        ProcessColorChange();
     }
 
     public void ProcessBonusTile(NoteBonus tile)
@@ -266,10 +264,27 @@ public sealed class GamePlay(GameController session) : Component
 
     protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
 
+    private void TrackStarProcess(NoteSimple tile)
+    {
+        if (progress.TakeStar())
+        {
+            GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, Counter.Count(Counter.KeyStar));
+            GamePlayWnd.Existing?.AddStar(session.ScreenPointOf(tile), progress.Stars);
+        }
+    }
+
+    private void ProcessColorChange()
+    {
+        if (progress.TakeColorStep())
+        {
+            GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, Counter.Count(Counter.KeySwitchColor));
+        }
+    }
+
     private void BeginPass(int tileCount)
     {
         sequence = new TileSequence(CurrentSongData, tiles, speed, Engine.Random);
-        clock.Set(-sequence.RestDistance / speed.At(0));
+        clock.Set(-sequence.RestDistance / speed.GetRunningSpeed(0));
         for (var i = 0; i < tileCount; i++)
         {
             GenerateNextTile();

@@ -28,13 +28,13 @@ internal sealed class SongFixture : IDisposable
     private readonly TempFolder content = new();
 
     /// <param name="notes">Null leaves the note file out of the pack.</param>
-    public SongFixture(byte[]? notes, SONGTYPE type = SONGTYPE.MUSIC)
+    public SongFixture(byte[]? notes, SONGTYPE type = SONGTYPE.MUSIC, int speedModifier = 1)
     {
         var files = Tables.Select(Const.GetTablePath).Append("Translator/Languages.txt")
             .ToDictionary(path => path, ReadText);
         files[Const.GetImagePath(Cover)] = Read(Const.ResGroupRes, Const.GetImagePath(Cover));
         files[Const.GetSongPath("fixture")] = Silence();
-        files[SongDataManager.TableNameOf(SongRegion.EN) + StoredName.TextExtension] = Catalogue(type);
+        files[SongDataManager.TableNameOf(SongRegion.EN) + StoredName.TextExtension] = Catalogue(type, speedModifier);
         if (notes is not null)
         {
             files[ContentPack.NotePath("fixture")] = notes;
@@ -76,13 +76,13 @@ internal sealed class SongFixture : IDisposable
     private static byte[] Read(string group, string path) =>
         File.ReadAllBytes(Path.Combine(Shipped.StreamingAssets, group, StoredName.Of(path)));
 
-    private static byte[] Catalogue(SONGTYPE type)
+    private static byte[] Catalogue(SONGTYPE type, int speedModifier)
     {
         const string Header = "SongId\tSortId\tName\tAuthor\tCover\tNote\tSong\tType\tSpeedModifier\tTickPerTile\n";
         return Encoding.UTF8.GetBytes(Header + Header + Row(First) + Row(Second));
 
         string Row(int id) =>
-            $"{id}\t{id}\tSong {id}\tNobody\t{Cover}\tfixture\tfixture\t{(int)type}\t1\t{Note.Quarter}\n";
+            $"{id}\t{id}\tSong {id}\tNobody\t{Cover}\tfixture\tfixture\t{(int)type}\t{speedModifier}\t{Note.Quarter}\n";
     }
 
     private static byte[] Silence()

@@ -14,7 +14,7 @@ public static class CryptoHelper
     /// <exception cref="CryptographicException">A setting is empty, or the file was not made with them.</exception>
     public static byte[] DeCryptContentFile(byte[] bytes)
     {
-        var (phrase, salt) = (GameSettings.Current.NoteGeneratorPassPhrase, GameSettings.Current.NoteGeneratorSalt);
+        var (phrase, salt) = (GlobalKey.GetMidiKey(), GameSettings.Current.NoteGeneratorSalt);
         if (phrase.Length == 0 || salt.Length == 0)
         {
             throw new CryptographicException("The note generator's pass phrase and salt are not both set.");

@@ -18,14 +18,14 @@ internal sealed class ScrollSpeed(LevelData level, bool isEndless)
     public int Round { get; set; }
 
     /// <summary>The lead-in, before time 0, runs at the speed with which the song begins.</summary>
-    public float At(double time)
+    public float GetRunningSpeed(double time)
     {
         if (isEndless)
         {
             return Base * EndlessFactors[Math.Min(Round, EndlessFactors.Length - 1)];
         }
 
-        var section = SectionAt(Math.Max(time, 0));
+        var section = GetTrackIndex(Math.Max(time, 0));
         return section >= 0 && section < level.TrackSpeeds.Count ? Base * level.TrackSpeeds[section] : Base;
     }
 
@@ -40,15 +40,15 @@ internal sealed class ScrollSpeed(LevelData level, bool isEndless)
         {
             if (change > from && change < to)
             {
-                distance += (change - from) * At(from);
+                distance += (change - from) * GetRunningSpeed(from);
                 from = change;
             }
         }
 
-        return (float)(distance + (to - from) * At(from));
+        return (float)(distance + (to - from) * GetRunningSpeed(from));
     }
 
-    private int SectionAt(double time)
+    private int GetTrackIndex(double time)
     {
         var section = level.TrackTimes.Count - 1;
         while (section >= 0 && level.TrackTimes[section] > time)

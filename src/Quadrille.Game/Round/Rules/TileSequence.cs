@@ -52,7 +52,7 @@ internal sealed class TileSequence(SongData song, List<TileData> tiles, ScrollSp
         }
 
         var touchesPair = last.SubType == TileType.Dual || tile.SubType == TileType.Dual;
-        var column = touchesPair ? (lastColumn + 1) % Field.Columns : ColumnOfOtherParity();
+        var column = touchesPair ? (lastColumn + 1) % Field.Columns : GetColumnForTile();
         if (song.Type != SONGTYPE.PIANO)
         {
             return (column, lastY + speed.Distance(last.TimeAppear, tile.TimeAppear));
@@ -62,7 +62,7 @@ internal sealed class TileSequence(SongData song, List<TileData> tiles, ScrollSp
         return (column, lastY + lastHeight + (silence > ShortestSilence ? silence * speed.Base : 0));
     }
 
-    private int ColumnOfOtherParity() => (lastColumn + 1) % 2 + 2 * random.Next(2);
+    private int GetColumnForTile() => (lastColumn + 1) % 2 + 2 * random.Next(2);
 
     private (float Height, int Score) Measure(TileData tile)
     {

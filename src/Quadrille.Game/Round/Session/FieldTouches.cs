@@ -24,14 +24,14 @@ internal sealed class FieldTouches(GameController session)
         {
             if (touch.Phase is TouchPhase.Moved or TouchPhase.Stationary)
             {
-                Keep(touch.Id);
+                OnHoldTouch(touch.Id);
                 continue;
             }
 
-            Release(touch.Id);
+            ResetTouch(touch.Id);
             if (touch.Phase == TouchPhase.Began && session.CanTouch && !Engine.Pointer.IsOverInterface(touch))
             {
-                Tap(new TouchCover(touch.Id, touch.Phase, PointOf(touch)));
+                Tap(new TouchCover(touch.Id, touch.Phase, GetRootPositionHit(touch)));
             }
         }
     }
@@ -47,7 +47,7 @@ internal sealed class FieldTouches(GameController session)
         heldByFinger.Clear();
     }
 
-    private Vector2 PointOf(Touch touch) => touch.IsKey
+    private Vector2 GetRootPositionHit(Touch touch) => touch.IsKey
         ? new Vector2(Field.CentreOf(touch.Column), KeyHeight(touch.Column))
         : session.FieldPointAt(touch.Position);
 
@@ -110,7 +110,7 @@ internal sealed class FieldTouches(GameController session)
         }
     }
 
-    private void Keep(int finger)
+    private void OnHoldTouch(int finger)
     {
         if (heldByFinger.GetValueOrDefault(finger) is { IsMoveCompleted: false } hold)
         {
@@ -118,11 +118,11 @@ internal sealed class FieldTouches(GameController session)
         }
         else
         {
-            Release(finger);
+            ResetTouch(finger);
         }
     }
 
-    private void Release(int finger)
+    private void ResetTouch(int finger)
     {
         if (heldByFinger.Remove(finger, out var hold))
         {

@@ -22,7 +22,7 @@ internal sealed class RunFailure(GameController session, NoteDie marker)
 
     public void Miss(NoteSimple tile) => session.StartRoutine(ShowMiss(tile));
 
-    public void WrongTap(int column, NoteSimple row) => session.StartRoutine(ShowWrongTap(column, row));
+    public void GameOverByPressWrong(int column, NoteSimple row) => session.StartRoutine(ShowWrongTap(column, row));
 
     /// <summary>The level is going, and must not leave the interface locked.</summary>
     public void Abandon()
@@ -75,7 +75,7 @@ internal sealed class RunFailure(GameController session, NoteDie marker)
         {
             tile.IsClickable = true;
             var place = centresShortTile && tile is NoteShort ? (Field.TileHeight - tile.Height) / 2 : 0;
-            session.Tiles.MoveBack(place - tile.Y);
+            session.Tiles.MoveBackNote(place - tile.Y);
         }
     }
 

@@ -12,7 +12,8 @@ internal static class SongEnding
 
     private const float BreathSeconds = 1;
 
-    public static IEnumerable<Wait> Of(GamePlay round) => round.EndlessMode ? NextRound(round) : Finish(round);
+    public static IEnumerable<Wait> GameOverByFinishGame(GamePlay round) =>
+        round.EndlessMode ? NextRound(round) : Finish(round);
 
     private static IEnumerable<Wait> Finish(GamePlay round)
     {

@@ -33,16 +33,16 @@ public sealed class TileField
     /// <summary>The tile from which a failed run goes on.</summary>
     public NoteSimple? ResumeTile => FirstPlayable ?? active.FirstOrDefault();
 
-    internal void Add(TilePlace place)
+    internal void CreateNewNote(TilePlace place)
     {
-        var tile = pools.Take(place.Data.Type);
+        var tile = pools.Pop(place.Data.Type);
         tile.Setup(place);
         active.Add(tile);
     }
 
-    internal void AddBonus(int column, float y, BonusType type)
+    internal void CreateBonusTile(int column, float y, BonusType type)
     {
-        var tile = pools.TakeBonus();
+        var tile = pools.PopBonus();
         tile.Setup(column, y, type);
         bonuses.Add(tile);
     }
@@ -72,7 +72,7 @@ public sealed class TileField
     }
 
     /// <summary>Slides the whole field up or down.</summary>
-    internal void MoveBack(float rise)
+    internal void MoveBackNote(float rise)
     {
         foreach (var tile in active.Concat(bonuses))
         {

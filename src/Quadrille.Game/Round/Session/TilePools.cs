@@ -27,9 +27,9 @@ internal sealed class TilePools
         }
     }
 
-    public NoteSimple Take(TileType type) => PoolOf(type).Take().Require<NoteSimple>();
+    public NoteSimple Pop(TileType type) => PoolOf(type).Take().Require<NoteSimple>();
 
-    public NoteBonus TakeBonus() => bonuses.Take().Require<NoteBonus>();
+    public NoteBonus PopBonus() => bonuses.Take().Require<NoteBonus>();
 
     private static void Fill(ObjectPool pool, int count)
     {

@@ -52,10 +52,10 @@ public sealed class NoteMulti : NoteSimple
         base.Fall(distance);
         if (isKeepTouch)
         {
-            Light(litLength + distance);
+            SetupActiveHeight(litLength + distance);
             if (litLength + LitTip >= Height)
             {
-                Complete();
+                OnReleaseTouch();
             }
         }
     }
@@ -73,7 +73,7 @@ public sealed class NoteMulti : NoteSimple
     protected override void OnPressed(TouchCover? touch)
     {
         Score();
-        Light(Math.Max((touch?.Position.Y ?? 0) + LitLead - Y, LitLead));
+        SetupActiveHeight(Math.Max((touch?.Position.Y ?? 0) + LitLead - Y, LitLead));
         (IsMoveCompleted, Lit.Active, isKeepTouch) = (false, true, Session.IsAutoPlay);
 
         // Nobody holds a tile that a heart has saved.
@@ -91,13 +91,13 @@ public sealed class NoteMulti : NoteSimple
         ScoreLabel.Owner.Animate().FadeTo(LabelOpacity, LabelFadeSeconds, Ease.InQuad);
     }
 
-    private void Light(float length)
+    private void SetupActiveHeight(float length)
     {
         litLength = length;
         Lit.Size = Lit.Size with { Y = Math.Min(length + LitTip, Height) };
     }
 
-    private void Complete()
+    private void OnReleaseTouch()
     {
         (IsMoveCompleted, ScoreLabel.Owner.Active) = (true, true);
         GamePlay.IncreaseAndShowScore(Data.Score - 1);

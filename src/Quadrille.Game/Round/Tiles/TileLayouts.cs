@@ -63,9 +63,10 @@ internal static class TileLayouts
         var text = new Label("", 50, FontWeight.ExtraBold) { Color = skin.Ink, Wrap = true, MinFontSize = 26 };
         var tile = Cell(name, out var box).Hidden()
             .With(Face(skin.Start).As(out var face).With(
-                new SceneObject("Text").Centred(0, 56).Sized(224, 150).With(text, new LocalizationText(textKey)),
+                new SceneObject("Text").Centred(0, 56).Sized(224, 150).With(text, new LocalizationText(textKey))
+                    .As(out var words),
                 KeyHints.Keycap(skin.Ink, out var keyName).Centred(0, -86)))
-            .With(new NoteStart { Session = session, Box = box, Face = face, KeyName = keyName });
+            .With(new NoteStart { Session = session, Box = box, Face = face, TextStart = words, KeyName = keyName });
         text.Prewarm();
         tile.SortingOrder = FieldOrder.StartTile;
         return tile;

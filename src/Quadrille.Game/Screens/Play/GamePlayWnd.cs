@@ -170,7 +170,7 @@ public sealed class GamePlayWnd : Window<GamePlayWnd>, IAdRewarded
     private void OnModeChosen()
     {
         GamePlay.Instance?.SwitchPlayMode();
-        ResetTrack();
+        UpdateCrownsPosition();
     }
 
     private void FindParts()
@@ -203,7 +203,7 @@ public sealed class GamePlayWnd : Window<GamePlayWnd>, IAdRewarded
         var isPlaying = LevelManager.Instance.IsPlaying;
         if (!isPlaying)
         {
-            ResetTrack();
+            UpdateCrownsPosition();
             SetScore(0);
             SetCoin(0);
         }
@@ -212,7 +212,7 @@ public sealed class GamePlayWnd : Window<GamePlayWnd>, IAdRewarded
         unpauseCounter.Hide();
     }
 
-    private void ResetTrack()
+    private void UpdateCrownsPosition()
     {
         if (GamePlay.Instance is { } round)
         {

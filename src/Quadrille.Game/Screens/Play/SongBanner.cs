@@ -33,7 +33,7 @@ internal sealed class SongBanner : Component
         Owner.Part<Label>("BestScore").Text =
             LanguageManager.ValidateText($"{LanguageManager.GetString("Best")}: {song.ScoreNum}");
         Owner.Part("Reddot").Active = IsUnlocked && !IsEndless;
-        ShowMode();
+        ShowEndlessProgress();
     }
 
     protected override void OnCreate()
@@ -47,11 +47,11 @@ internal sealed class SongBanner : Component
     {
         change();
         AnalyticHelper.SongEvent(Event_Type.click_challenge_btn, song.SongId, new() { ["button_type"] = reportedAs });
-        ShowMode();
+        ShowEndlessProgress();
         ModeChosen?.Invoke();
     });
 
-    private void ShowMode()
+    private void ShowEndlessProgress()
     {
         Owner.Part(Locked).Active = !IsUnlocked;
         Owner.Part(On).Active = IsUnlocked && IsEndless;

@@ -46,17 +46,19 @@ public sealed class ResultChest : Component, IAdRewarded
         });
     }
 
-    protected override void OnCreate() => Owner.Part("ChestClose").OnClick(() =>
-    {
-        GlobalFunc.ShowRewardAd(AdType.OpenChest, this);
-        ResultAnalytics.ClickedChest();
-    });
+    protected override void OnCreate() => Owner.Part("ChestClose").OnClick(OnClickChestBox);
 
     protected override void OnDisable() => PayIfInterrupted();
 
     protected override void OnQuit() => PayIfInterrupted();
 
     private static void Pay() => DiamondsManager.Instance.AddCoin(Coins);
+
+    private void OnClickChestBox()
+    {
+        GlobalFunc.ShowRewardAd(AdType.OpenChest, this);
+        ResultAnalytics.ClickedChest();
+    }
 
     // The ad has been watched, so the coins are owed whatever becomes of the animation.
     private void PayIfInterrupted()

@@ -49,7 +49,7 @@ public sealed class SettlementWnd : Window<SettlementWnd>, IAdRewarded
         var stars = Counter.GetQuantity(Counter.KeyStar);
         OfferButtons(hasWonAll: stars >= Prizes.Count, isFirstGame: GameDataManager.UserTotalGamesPlayed <= 1);
         ShowGameOverBoard(Settle(stars, isEndless: GamePlay.Instance is { EndlessMode: true }));
-        board = StartRoutine(AnimateBoard());
+        board = StartRoutine(ShowGameOverBoardAnimCor());
     }
 
     protected override void OnActive()
@@ -108,7 +108,7 @@ public sealed class SettlementWnd : Window<SettlementWnd>, IAdRewarded
         Root.Part<GuiRectAnim>("moveNextSong").Show();
     }
 
-    private IEnumerable<Wait> AnimateBoard()
+    private IEnumerable<Wait> ShowGameOverBoardAnimCor()
     {
         yield return Wait.Seconds(BeforeBoardSeconds);
         LockInterface(true);

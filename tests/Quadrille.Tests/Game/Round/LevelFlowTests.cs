@@ -1,3 +1,4 @@
+using Quadrille.Content.Notes;
 using Quadrille.Driver.Playing;
 using Quadrille.Driver.Running;
 using Quadrille.Game.Analytics;
@@ -61,6 +62,20 @@ public sealed class LevelFlowTests
         game.Wait(2);
 
         Assert.Equal((showsHint, 0, false), (sawHint, GameScenes, Flow.IsLevelLoading));
+        Assert.True(IsVisible("UIMainMenu") && !IsVisible("LoadingWnd"));
+    }
+
+    [IsolatedFact]
+    public void A_song_whose_tiles_would_never_fall_leads_home()
+    {
+        var notes = new MidiWriter(500_000).AddTrack([new Note(0, Note.Quarter, 36)]).ToBytes();
+        using var song = new SongFixture(notes, speedModifier: 0);
+        using var game = GameRun.Start(song.ReturningPlayer);
+
+        Flow.EnterGame(Song(SongFixture.First), Event_Param.normal_play);
+        game.Wait(3);
+
+        Assert.Equal((0, false), (GameScenes, Flow.IsLevelLoading));
         Assert.True(IsVisible("UIMainMenu") && !IsVisible("LoadingWnd"));
     }
 
