@@ -94,6 +94,16 @@ public sealed class AdsManager : Component
         }
     }
 
+    internal static void InterstitialAdReadyEvent()
+    {
+        GameLog.Debug("[AdManager] InterstitialAdReadyEvent");
+        AnalyticDataHelper.Track(EventName.ad_inter_request_success);
+    }
+
+    internal static void InterstitialAdLoadFailedEvent() => GameLog.Debug("[AdManager] InterstitialAdLoadFailedEvent");
+
+    internal static void InterstitialAdClickedEvent() => GameLog.Debug("[AdManager] InterstitialAdClickedEvent");
+
     internal void OnAppOpenAdLoadedEvent()
     {
         GameLog.Debug("[AdManager] OnAppOpenAdLoadedEvent");

@@ -52,6 +52,16 @@ internal sealed class RewardedVideo(Component manager, AdNetwork network)
         }
     }
 
+    public static void RewardedVideoAdLoadedEvent()
+    {
+        GameLog.Debug("[AdManager] RewardedVideoAdLoadedEvent");
+        AnalyticDataHelper.Track(EventName.ad_reward_request_success);
+    }
+
+    public static void RewardedVideoAdFailedEvent() => GameLog.Debug("[AdManager] RewardedVideoAdFailedEvent");
+
+    public static void RewardedVideoClickedEvent() => GameLog.Debug("[AdManager] RewardedVideoClickedEvent");
+
     public void RewardedVideoDisplayEvent()
     {
         GameLog.Debug("[AdManager] RewardedVideoDisplayEvent");

@@ -1,5 +1,6 @@
 using Quadrille.Game.Ads;
 using Quadrille.Game.Core;
+using Quadrille.Game.Windows;
 using Quadrille.Host;
 
 namespace Quadrille.Game.Player;
@@ -62,6 +63,6 @@ public sealed class DiamondsManager : Singleton<DiamondsManager>
     {
         GameDataManager.SetInt(key, balance);
         OnCrownValueUpdate?.Invoke(balance);
-        Engine.Bus.Send(EMessageType.UpdateResource, (int)resource, recipient: EMessageType.InterfaceRecipient);
+        UIRoot.UpdateResource(resource);
     }
 }

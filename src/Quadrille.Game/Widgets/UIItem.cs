@@ -52,8 +52,11 @@ public abstract class UIItem
         get;
         set
         {
-            field = value;
-            SetGray(SelfObject, value);
+            if (field != value)
+            {
+                field = value;
+                SetGray(SelfObject, value);
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using Quadrille.Game.Core;
+using Quadrille.Game.Player;
 using Quadrille.Game.Screens.Bars;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;
@@ -28,6 +29,10 @@ public sealed class UIRoot(Camera camera, IReadOnlyDictionary<ECanvasLayer, Canv
     public UIResourceBar ResourceBar { get; private set; } = null!;
 
     public UIMainMenu MainMenu { get; private set; } = null!;
+
+    /// <summary>Announces a changed balance. Before there is a root, the message has no sender.</summary>
+    public static void UpdateResource(ResourceOption option) =>
+        Engine.Bus.Send(EMessageType.UpdateResource, (int)option, Instance, EMessageType.InterfaceRecipient);
 
     public SceneObject RootLayer(ECanvasLayer layer, bool safe) =>
         safe ? canvases[layer].Owner.Part(SafeAreaName) : canvases[layer].Owner;
@@ -85,7 +90,11 @@ public sealed class UIRoot(Camera camera, IReadOnlyDictionary<ECanvasLayer, Canv
         GameLog.Info("WindowsRoot Awake");
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => CreateCommonComponent();
+
+    protected override void OnDestroy() => DestroyCommonComponent();
+
+    private void CreateCommonComponent()
     {
         ResourceBar = new UIResourceBar(SafeLayer(ECanvasLayer.Common));
         MainMenu = new UIMainMenu(SafeLayer(ECanvasLayer.Common));
@@ -94,7 +103,7 @@ public sealed class UIRoot(Camera camera, IReadOnlyDictionary<ECanvasLayer, Canv
         CommonComponentExists = true;
     }
 
-    protected override void OnDestroy()
+    private void DestroyCommonComponent()
     {
         if (CommonComponentExists)
         {

@@ -9,6 +9,7 @@ public static class TourRoute
         PlayLeg.Walk(tourist);
         HomeLeg.Walk(tourist);
         RewardsLeg.Walk(tourist);
+        HintsLeg.Walk(tourist);
         AdsLeg.Walk(tourist);
         BrowsingLeg.Walk(tourist);
         SettingsLeg.Walk(tourist);

@@ -108,6 +108,7 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
     {
         if (format != AdFormat.AppOpen)
         {
+            GameLog.Debug("[AdManager] OnAdRevenuePaidEvent");
             RevenueHelper.ReportRevenue(info);
         }
 
@@ -131,7 +132,6 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
 
     private void OnReported(AdFormat format, AdCallback callback, AdInfo info)
     {
-        GameLog.Debug("[AdManager] {0} {1}", format, callback);
         switch (format, callback)
         {
             case (_, AdCallback.RevenuePaid):
@@ -142,11 +142,15 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
                 break;
             case (AdFormat.Interstitial, AdCallback.Loaded):
                 interstitialRetry.Reset();
-                AnalyticDataHelper.Track(EventName.ad_inter_request_success);
+                AdsManager.InterstitialAdReadyEvent();
                 break;
             case (AdFormat.Interstitial, AdCallback.LoadFailed):
+                AdsManager.InterstitialAdLoadFailedEvent();
                 StartRoutine(interstitialRetry.AfterFailure(CacheInterstitialVideo));
                 AdsManager.ToggleGameActivities(true);
+                break;
+            case (AdFormat.Interstitial, AdCallback.Clicked):
+                AdsManager.InterstitialAdClickedEvent();
                 break;
             case (AdFormat.AppOpen, AdCallback.Loaded):
                 openAdRetry.Reset();
@@ -168,11 +172,15 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
         {
             case AdCallback.Loaded:
                 rewardedRetry.Reset();
-                AnalyticDataHelper.Track(EventName.ad_reward_request_success);
+                RewardedVideo.RewardedVideoAdLoadedEvent();
                 break;
             case AdCallback.LoadFailed:
                 StartRoutine(rewardedRetry.AfterFailure(CacheAdVideo));
                 AdsManager.ToggleGameActivities(true);
+                RewardedVideo.RewardedVideoAdFailedEvent();
+                break;
+            case AdCallback.Clicked:
+                RewardedVideo.RewardedVideoClickedEvent();
                 break;
             case AdCallback.Displayed:
                 Rewarded.RewardedVideoDisplayEvent();

@@ -14,7 +14,7 @@ public static class NativeAdManager
     /// <summary>Called once, by the ad manager when it starts.</summary>
     public static void Initialize()
     {
-        Bridge?.MessageSent += SdkCallback.OnMsgCallback;
+        Bridge?.MessageSent += SdkCallback.Instance.OnMsgCallback;
         SdkCallback.OnAdShowEvent += OnShow;
         SdkCallback.OnAdClickEvent += kind => TrackAtPlacement("ad_native_click", kind);
         SdkCallback.OnAdHideEvent += OnHide;

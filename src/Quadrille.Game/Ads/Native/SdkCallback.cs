@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using Quadrille.Game.Core;
+using Quadrille.Host;
+using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Ads.Native;
 
 /// <summary>Receives the native-ad service's messages, and raises an event for each that it understands.</summary>
-public static class SdkCallback
+public sealed class SdkCallback : Component
 {
     public static event Action<NativeAdMessage>? OnAdRevenuePaidEvent;
 
@@ -14,7 +17,12 @@ public static class SdkCallback
 
     public static event Action<string>? OnAdHideEvent;
 
-    public static void OnMsgCallback(string? json)
+    /// <summary>Made when first asked for, and kept for the run.</summary>
+    public static SdkCallback Instance =>
+        field ??= Engine.Scenes.Keep(new SceneObject(nameof(SdkCallback))).Add(new SdkCallback());
+
+    [SuppressMessage("Performance", "CA1822", Justification = "The service addresses its messages to an object.")]
+    public void OnMsgCallback(string? json)
     {
         if (string.IsNullOrEmpty(json))
         {

@@ -1,6 +1,3 @@
-using Quadrille.Game.Core;
-using Quadrille.Game.Localisation;
-
 namespace Quadrille.Game.Dormant.Dialogs;
 
 /// <summary>What a message box says and does. Its texts are shown as they are.</summary>
@@ -17,8 +14,4 @@ public sealed record BoxContent(string Text, Style Style = Style.OK_CANCLE, Styl
 
     /// <summary>Puts the box on the guide's layer, and keeps it above everything else there.</summary>
     public bool StaysOnTop { get; init; }
-
-    /// <summary>The text of a key in the player's language, with any values put in.</summary>
-    public static BoxContent Of(string key, Style style, params object[] values) =>
-        new(string.Format(Const.CultureInfo, LanguageManager.GetString(key), values), style);
 }

@@ -9,7 +9,7 @@ using Quadrille.Host.Text;
 namespace Quadrille.Game.Dormant.Dialogs;
 
 /// <summary>A text with up to two buttons, over the active screen.</summary>
-public abstract class MessageBox<T>(string okKey, string cancelKey) : Window<T>
+public abstract class MessageBox<T>(string okKey, string cancelKey) : Dialog<T>
     where T : MessageBox<T>, new()
 {
     private const float ReadingSeconds = 1;
@@ -19,7 +19,17 @@ public abstract class MessageBox<T>(string okKey, string cancelKey) : Window<T>
 
     public override ECanvasLayer CanvasLayer => content.StaysOnTop ? ECanvasLayer.Guide : ECanvasLayer.MessageBox;
 
-    public override bool CanBeActiveWindow => false;
+    /// <summary>Shows the text of a key in the player's language, with any values put in.</summary>
+    public static void Show(string key, Style style = Style.OK_CANCLE, params object[] values) =>
+        Show(new BoxContent(Filled(LanguageManager.GetString(key), values), style));
+
+    /// <summary>Shows a text that is no key, with any values put in.</summary>
+    public static void Show(string text, StyleExt style, params object[] values) =>
+        Show(new BoxContent(LanguageManager.ValidateText(Filled(text, values)), StyleExt: style));
+
+    /// <summary>Shows a text as it is, above every other screen. An empty label takes the usual one.</summary>
+    public static void ShowTopLayer(string text, Style style, string okLabel = "", string cancelLabel = "") =>
+        Show(new BoxContent(text, style) { OkLabel = okLabel, CancelLabel = cancelLabel, StaysOnTop = true });
 
     /// <summary>Takes the place of a box of this class that is open.</summary>
     public static void Show(BoxContent content)
@@ -52,6 +62,9 @@ public abstract class MessageBox<T>(string okKey, string cancelKey) : Window<T>
             Root.Animate().Wait(ReadingSeconds).FadeTo(lastOpacity, LeavingSeconds).Then(Close);
         }
     }
+
+    private static string Filled(string text, object[] values) =>
+        values.Length == 0 ? text : string.Format(Const.CultureInfo, text, values);
 
     private void SetUpButton(string name, bool shows, string label, string usualKey, Action? answer)
     {

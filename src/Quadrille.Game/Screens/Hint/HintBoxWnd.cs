@@ -10,7 +10,7 @@ namespace Quadrille.Game.Screens.Hint;
 
 /// <summary>Short messages that rise from the middle of the screen, stay a second and fade.</summary>
 [WindowPrefab(nameof(HintBoxWnd))]
-public sealed class HintBoxWnd : Window<HintBoxWnd>
+public sealed class HintBoxWnd : Dialog<HintBoxWnd>
 {
     private const int MostWaiting = 2;
     private const int LinesKept = 2;
@@ -25,10 +25,6 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
     private readonly List<(SceneObject Line, Tween Life)> lines = [];
 
     private float timer;
-
-    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
-
-    public override bool CanBeActiveWindow => false;
 
     /// <summary>Shows a text that is already in the player's language.</summary>
     public static void Show(string message) => GlobalFunc.OpenWnd<HintBoxWnd>(() => Instance.ShowMessage(message));
@@ -74,8 +70,7 @@ public sealed class HintBoxWnd : Window<HintBoxWnd>
         lines.RemoveAll(each => each.Line.IsDestroyed);
         foreach (var (index, (line, life)) in lines.Index())
         {
-            // By a whole line, since any less would leave it under the newcomer.
-            line.Animate().MoveBy(new Vector2(0, line.Size.Y + 8), RiseSeconds);
+            line.Animate().MoveBy(Rise, RiseSeconds);
             if (index >= LinesKept && life.IsRunning)
             {
                 life.Stop();

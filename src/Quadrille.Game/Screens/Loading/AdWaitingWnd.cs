@@ -4,9 +4,4 @@ namespace Quadrille.Game.Screens.Loading;
 
 /// <summary>Covers the screen while the ad manager waits for a rewarded video.</summary>
 [WindowPrefab(nameof(AdWaitingWnd))]
-public sealed class AdWaitingWnd : Window<AdWaitingWnd>
-{
-    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
-
-    public override bool CanBeActiveWindow => false;
-}
+public sealed class AdWaitingWnd : Dialog<AdWaitingWnd>;

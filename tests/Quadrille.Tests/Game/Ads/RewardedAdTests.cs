@@ -132,7 +132,7 @@ public sealed class RewardedAdTests
         Assert.Equal(0, Engine.Time.Scale);
 
         game.Tap("AdCard/Promotion").Wait(0.2);
-        SdkCallback.OnMsgCallback("""{"type":4}""");
+        SdkCallback.Instance.OnMsgCallback("""{"type":4}""");
         game.Wait(0.2);
 
         Assert.Equal([true], asker.Answers);

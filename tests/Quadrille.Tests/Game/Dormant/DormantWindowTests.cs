@@ -54,7 +54,12 @@ public sealed class DormantWindowTests
         Assert.Equal(["second"], answers);
         Assert.False(MessageBoxWnd.Exist);
 
-        RewardBoxWnd.Show(new BoxContent("toast", StyleExt: StyleExt.Toast));
+        MessageBoxWnd.Show("AdRewardIn", Style.OK, 3);
+        Assert.Equal("Reward in 3 s", TextOf("MessageBoxWnd/Content"));
+        MessageBoxWnd.ShowTopLayer("on top", Style.CANCLE);
+        Assert.Equal(Quadrille.Game.Windows.ECanvasLayer.Guide, MessageBoxWnd.Instance.CanvasLayer);
+
+        RewardBoxWnd.Show("toast", StyleExt.Toast);
         game.WaitUntilVisible("RewardBoxWnd").WaitUntilGone("RewardBoxWnd", patience: 3);
     }
 

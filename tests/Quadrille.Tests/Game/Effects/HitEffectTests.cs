@@ -1,5 +1,6 @@
 using Quadrille.Driver.Playing;
 using Quadrille.Game.Core;
+using Quadrille.Game.Dormant.Effects;
 using Quadrille.Game.Effects;
 using Quadrille.Game.Round;
 using Quadrille.Host;

@@ -1,4 +1,4 @@
-using Quadrille.Game.Widgets;
+using Quadrille.Game.Dormant.Widgets;
 
 namespace Quadrille.Tests.Game.Widgets;
 

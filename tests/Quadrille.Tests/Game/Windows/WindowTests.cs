@@ -103,6 +103,8 @@ public sealed class WindowTests
         Assert.Equal(["two"], Lines());
         host.Run(0.3);
         Assert.Equal(["two", "three"], Lines());
+        host.Run(0.3);
+        Assert.Equal([100, 50], AllShown("message").Select(line => MathF.Round(line.Position.Y)));
         host.Run(2);
         Assert.Empty(Lines());
     }

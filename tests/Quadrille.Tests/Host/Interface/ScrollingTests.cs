@@ -1,3 +1,4 @@
+using Quadrille.Game.Dormant.Widgets;
 using Quadrille.Game.Widgets;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;

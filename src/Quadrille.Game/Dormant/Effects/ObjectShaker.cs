@@ -3,7 +3,7 @@ using Quadrille.Host;
 using Quadrille.Host.Messages;
 using Quadrille.Host.Scenes;
 
-namespace Quadrille.Game.Effects;
+namespace Quadrille.Game.Dormant.Effects;
 
 /// <summary>Shakes its object whenever a tile is scored.</summary>
 public sealed class ObjectShaker : Component

@@ -2,7 +2,7 @@ using Quadrille.Host.Interface;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Text;
 
-namespace Quadrille.Game.Widgets;
+namespace Quadrille.Game.Dormant.Widgets;
 
 /// <summary>Moves a text that is too wide for this object back and forth in it. The object should clip.</summary>
 /// <param name="graphic">A label on a child, which is made as wide as its text.</param>

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quadrille.Host.Graphics;
 
-namespace Quadrille.Game.Widgets;
+namespace Quadrille.Game.Dormant.Widgets;
 
 public static class GraphicExtensions
 {

@@ -1,7 +1,7 @@
 using Quadrille.Host.Interface;
 using Quadrille.Host.Scenes;
 
-namespace Quadrille.Game.Widgets;
+namespace Quadrille.Game.Dormant.Widgets;
 
 /// <summary>
 /// Joins the scroller on its object to the nearest one above. The outer scrolls to its end before this one begins, and

@@ -2,7 +2,7 @@ using Quadrille.Host.Graphics;
 using Quadrille.Host.Interface;
 using Quadrille.Host.Scenes;
 
-namespace Quadrille.Game.Widgets;
+namespace Quadrille.Game.Dormant.Widgets;
 
 /// <summary>Recolours visuals, and shows or hides objects, as the toggle on its object changes.</summary>
 public sealed class ToggleEx : Component

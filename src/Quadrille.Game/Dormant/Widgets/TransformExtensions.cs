@@ -1,6 +1,6 @@
 using Quadrille.Host.Scenes;
 
-namespace Quadrille.Game.Widgets;
+namespace Quadrille.Game.Dormant.Widgets;
 
 public static class TransformExtensions
 {

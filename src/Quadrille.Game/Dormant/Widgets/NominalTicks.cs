@@ -1,6 +1,6 @@
 using Quadrille.Host;
 
-namespace Quadrille.Game.Widgets;
+namespace Quadrille.Game.Dormant.Widgets;
 
 /// <summary>For movements that are set in steps per tick, and should be no faster on a faster display.</summary>
 internal static class NominalTicks
