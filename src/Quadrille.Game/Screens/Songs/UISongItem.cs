@@ -47,6 +47,12 @@ public sealed class UISongItem(IReadOnlyList<UIObjectList> stateShows) : SongVie
 
     protected override void Enter(SongData song)
     {
+        if (song is SongDataLow { SortAll: true })
+        {
+            song.SongSort = 1;
+            SongDataManager.Instance.ResortAllItem();
+        }
+
         LevelManager.Instance.EnterGame(song, Event_Param.normal_play);
         SongEvents.EnteredFromRow(song);
     }
