@@ -1,5 +1,8 @@
 using Quadrille.Driver.Benchmark;
+using Quadrille.Driver.Killing;
+using Quadrille.Driver.Mutating;
 using Quadrille.Driver.Playing;
+using Quadrille.Driver.Soaking;
 using Quadrille.Driver.Tour;
 using Quadrille.Host.Commands;
 
@@ -9,4 +12,8 @@ return Command.Dispatch(args,
     LiveCommand.Command,
     TourCommand.Command,
     BenchCommand.Command,
+    SoakCommand.Command,
+    SittingCommand.Command,
+    MutateCommand.Command,
+    KillCommand.Command,
 ]);

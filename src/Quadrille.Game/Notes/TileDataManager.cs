@@ -12,6 +12,11 @@ public static class TileDataManager
     private const int NoteTrack = 1;
     private const int DrumTrack = 2;
 
+    // Far beyond any music, yet near enough for every speed and distance on the field to stay a number.
+    private const float SlowestTempo = 1;
+    private const float FastestTempo = 100_000;
+    private const float LatestSeconds = 24 * 60 * 60;
+
     /// <summary>Builds the tiles of the song's loaded note file, and calls one of the callbacks at once.</summary>
     public static void GenerateTiles(
         SongData song, Action<LevelData, List<TileData>> onParseComplete, Action<string> onError) =>
@@ -29,7 +34,9 @@ public static class TileDataManager
             if (read is var (level, tiles))
             {
                 Require(level is { BPM: > 0, TickPerQuarterNote: > 0 }, "The tempo is not positive.");
+                Require(level.BPM is >= SlowestTempo and <= FastestTempo, "The tempo is out of range.");
                 Require(tiles.Count > 0, "The song has no tiles.");
+                Require(tiles.TrueForAll(IsWithinReach), "A tile's time is out of range.");
             }
         }
         catch (Exception error) when (error is InvalidDataException or JsonException)
@@ -93,6 +100,9 @@ public static class TileDataManager
         List<NoteData> Track(int key) => midi.NotesData.ElementAtOrDefault(key)
             ?? throw new InvalidDataException($"A song of type {song.Type} needs {key + 1} tracks with notes.");
     }
+
+    private static bool IsWithinReach(TileData tile) =>
+        Math.Abs(tile.TimeAppear) + Math.Abs(tile.Duration) <= LatestSeconds;
 
     private static void Require(bool condition, string fault)
     {

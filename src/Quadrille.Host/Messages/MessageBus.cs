@@ -13,6 +13,9 @@ public sealed class MessageBus
 
     public int ListenerCount => listeners.Values.Sum(list => list.Count);
 
+    /// <summary>How many listen to each type of message.</summary>
+    internal Dictionary<string, int> ListenerCounts => listeners.ToDictionary(pair => pair.Key, pair => pair.Value.Count);
+
     /// <summary>From the next frame on. With a filter, only messages to that recipient are heard.</summary>
     public void AddListener(string type, Action<Message> handler, string filter = "") =>
         changes.Enqueue((type, new Listener(handler, filter), Joins: true));

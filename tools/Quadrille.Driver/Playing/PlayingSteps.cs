@@ -17,6 +17,14 @@ public static class PlayingSteps
 
     public static GamePlay Round => Session.Gameplay;
 
+    /// <summary>The column of the start or start-again tile, while one waits for its tap.</summary>
+    public static int? WaitingColumn => GameController.Instance switch
+    {
+        { CanTouch: true, StartAgain: { Owner.IsActiveInScene: true } tile } => tile.IndexColumn,
+        { GameStarted: true, IsTouch: false, NoteStart: { Owner.IsActiveInScene: true } tile } => tile.IndexColumn,
+        _ => null,
+    };
+
     extension(GameRun game)
     {
         /// <summary>Loads a song as its row in a menu would, and waits for its start tile.</summary>

@@ -41,7 +41,7 @@ internal sealed class XKeyboardPlayer
         {
             PressDueTiles(session);
         }
-        else if (WaitingColumn(session) is { } column && Engine.Time.RealNow >= nextStartAt)
+        else if (PlayingSteps.WaitingColumn is { } column && Engine.Time.RealNow >= nextStartAt)
         {
             nextStartAt = Engine.Time.RealNow + SecondsBetweenStarts;
 
@@ -51,13 +51,6 @@ internal sealed class XKeyboardPlayer
             Hold(column, TapSeconds);
         }
     }
-
-    private static int? WaitingColumn(GameController session) => session switch
-    {
-        { CanTouch: true, StartAgain.Owner.IsActiveInScene: true } => session.StartAgain.IndexColumn,
-        { GameStarted: true, IsTouch: false, NoteStart.Owner.IsActiveInScene: true } => session.NoteStart.IndexColumn,
-        _ => null,
-    };
 
     private static void Hold(int column, double seconds)
     {

@@ -33,6 +33,9 @@ public sealed class GameRun : IDisposable
         setup.Loop.RunFrame();
     }
 
+    /// <summary>Raised after every frame but the first.</summary>
+    public event Action? Stepped;
+
     public HeadlessPlatform Platform { get; }
 
     public LocalServices Services => setup.Services;
@@ -53,6 +56,7 @@ public sealed class GameRun : IDisposable
     {
         Platform.Advance(seconds);
         setup.Loop.RunFrame();
+        Stepped?.Invoke();
         return this;
     }
 

@@ -2,6 +2,7 @@ using Quadrille.Game.Windows;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Input;
+using Quadrille.Host.Interface;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Text;
 
@@ -106,6 +107,13 @@ public static class PlayerSteps
         return Engine.Scenes.Objects.Where(
             each => each.IsActiveInScene && each.Name == names[^1] && Follows(each, names));
     }
+
+    /// <summary>Every object that a tap on its middle would click.</summary>
+    public static List<SceneObject> AllReachable() =>
+    [
+        .. Engine.Scenes.FindAll<HitArea>().Select(area => area.Owner)
+            .Where(each => Display.Screen.Contains(each.WorldRect.Centre) && IsReachable(each)),
+    ];
 
     private static bool Follows(SceneObject target, string[] names)
     {

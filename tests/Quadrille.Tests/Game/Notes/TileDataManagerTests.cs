@@ -94,6 +94,8 @@ public sealed class TileDataManagerTests
     [InlineData($$"""{ {{Tempo}}, "titledata": [] }""", "error")]
     [InlineData($$"""{ {{Tempo}}, "titledata": [null] }""", "error")]
     [InlineData("""{ "BPM": 0, "tickPerQuarterNote": 96, "titledata": [{}] }""", "error")]
+    [InlineData("""{ "BPM": 3e38, "tickPerQuarterNote": 96, "titledata": [{}] }""", "error")]
+    [InlineData($$"""{ {{Tempo}}, "titledata": [{ "timeAppear": 1e999 }] }""", "error")]
     public void AnUnplayableJsonListIsReported(string json, string error) =>
         Assert.Equal((null, null, error), Generate(SONGTYPE.NONE, Encoding.UTF8.GetBytes(json)));
 

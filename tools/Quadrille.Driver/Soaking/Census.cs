@@ -1,0 +1,57 @@
+using System.Reflection;
+using Quadrille.Driver.Running;
+using Quadrille.Game.Player;
+using Quadrille.Game.Round;
+using Quadrille.Host;
+using Quadrille.Host.Animation;
+
+namespace Quadrille.Driver.Soaking;
+
+/// <summary>
+/// Counts what is alive, each time at the home screen. A pool or a cache reaches a new height a few times and then
+/// rests; a leak goes on reaching them.
+/// </summary>
+internal sealed class Census
+{
+    public const int MostRises = 6;
+
+    private const BindingFlags Members = BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly Dictionary<string, (int Height, int Rises)> records = [];
+
+    /// <exception cref="DriverException">Something keeps growing.</exception>
+    public void Take()
+    {
+        foreach (var (name, count) in Counts())
+        {
+            var (height, rises) = records.GetValueOrDefault(name, (count, 0));
+            records[name] = count > height ? (count, ++rises) : (height, rises);
+            if (rises > MostRises)
+            {
+                throw new DriverException($"The {name} keep growing: there are {count} now.");
+            }
+        }
+    }
+
+    private static IEnumerable<KeyValuePair<string, int>> Counts() =>
+    [
+        .. Engine.Scenes.Objects.CountBy(each => $"objects at {each}"),
+        .. Engine.Scenes.Objects.SelectMany(each => each.ComponentList)
+            .CountBy(component => $"components {component.GetType().Name} at {component.Owner}"),
+        .. Engine.Bus.ListenerCounts.Select(pair => KeyValuePair.Create($"listeners to {pair.Key}", pair.Value)),
+        .. typeof(GameManager).Assembly.GetTypes().SelectMany(type => Handlers(type, owner: null)),
+        .. new object[] { Engine.Pointer, DiamondsManager.Instance, LevelManager.Instance }
+            .SelectMany(owner => Handlers(owner.GetType(), owner)),
+        new("routines", Engine.Timers.Count),
+        new("tweens", Tweens.Count),
+    ];
+
+    /// <summary>The handlers of an object's events, or with no object those of a type's static events.</summary>
+    private static IEnumerable<KeyValuePair<string, int>> Handlers(Type type, object? owner)
+    {
+        var flags = Members | (owner is null ? BindingFlags.Static : BindingFlags.Instance);
+        return type.GetEvents(flags).Select(each => KeyValuePair.Create(
+            $"listeners to {type.Name}.{each.Name}",
+            (type.GetField(each.Name, flags)?.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0));
+    }
+}
