@@ -13,11 +13,14 @@ namespace Quadrille.Driver.Soaking;
 /// </summary>
 internal sealed class Census
 {
-    public const int MostRises = 6;
+    private const int MostRises = 6;
 
     private const BindingFlags Members = BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Dictionary<string, (int Height, int Rises)> records = [];
+
+    /// <summary>How many new heights the most restless count has reached.</summary>
+    public int Rises => records.Values.Select(record => record.Rises).DefaultIfEmpty().Max();
 
     /// <exception cref="DriverException">Something keeps growing.</exception>
     public void Take()

@@ -14,6 +14,9 @@ internal sealed class Monkey(GameRun game, Random random)
     private const double LongestAbsenceSeconds = 8;
     private const int LongestScroll = 15;
 
+    /// <summary>The computer's clock is set forward or back by up to so many hours.</summary>
+    private const double MostHours = 30;
+
     /// <summary>Fingers and the mouse stray this far beyond the picture, into the letterbox.</summary>
     private const float Overshoot = 60;
 
@@ -49,7 +52,8 @@ internal sealed class Monkey(GameRun game, Random random)
             < 86 => () => game.Press(Key.Escape),
             < 89 => () => Engine.Input.Queue.PressKey(random.Pick(Keys)),
             < 92 => () => game.Type(random.Pick(Texts)),
-            < 95 => () => game.Scroll(random.Next(-LongestScroll, LongestScroll), Anywhere()),
+            < 94 => () => game.Scroll(random.Next(-LongestScroll, LongestScroll), Anywhere()),
+            < 95 => () => game.Platform.DateShift += TimeSpan.FromHours(random.Between(-MostHours, MostHours)),
             < 98 => () => game.Step(random.Between(0, LongestHitchSeconds)),
             _ => () => game.LookAway(random.Between(0, LongestAbsenceSeconds)),
         };

@@ -6,12 +6,13 @@ namespace Quadrille.Driver.Soaking;
 /// <summary>From a launch to a quit at any moment: mischief and good play by turns, with every check on.</summary>
 public sealed class Sitting(GameRun game, Random random)
 {
-    private const double LongestMischiefSeconds = 40;
+    private const double LongestMischiefSeconds = 30;
 
     private readonly Monkey monkey = new(game, random);
     private readonly FreezeWatch freezes = new(game);
     private readonly Ledger ledger = Ledger.Open();
     private readonly Census census = new();
+    private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     private int homecomings;
 
     /// <exception cref="DriverException">A check has failed.</exception>
@@ -44,6 +45,7 @@ public sealed class Sitting(GameRun game, Random random)
 
             freezes.Check();
             ledger.Check();
+            screens.UnionWith(WayHome.ShownScreens);
             if (game.Platform.Now >= end)
             {
                 throw new OperationCanceledException();
@@ -55,7 +57,7 @@ public sealed class Sitting(GameRun game, Random random)
         $"seconds={game.Platform.Now:F0} actions={monkey.Actions} homecomings={homecomings} "
         + $"results={GameDataManager.UserTotalGamesFinished} videos={GameDataManager.UserAdvShowCount} "
         + $"coins={DiamondsManager.Instance.Coins} stars={DiamondsManager.Instance.Stars} "
-        + $"crowns={DiamondsManager.Instance.Crowns}";
+        + $"crowns={DiamondsManager.Instance.Crowns} rises={census.Rises} screens={string.Join(',', screens)}";
 
     private void PlayOneTurn()
     {

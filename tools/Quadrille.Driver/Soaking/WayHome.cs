@@ -26,6 +26,9 @@ internal static class WayHome
         "btnClose", "CloseBtn",
     ];
 
+    public static IEnumerable<string> ShownScreens =>
+        WindowManager.AllWindows.Where(window => window.Visible).Select(window => window.PrefabName);
+
     private static bool IsHome => WindowManager.ActiveWindow is HomeWnd && !LevelManager.Instance.IsLevelLoaded
         && PlayerSteps.AllReachable().Exists(each => each.Name == HomeTab);
 
@@ -36,9 +39,9 @@ internal static class WayHome
         {
             if (game.Platform.Now > deadline)
             {
-                var shown = WindowManager.AllWindows.Where(window => window.Visible).Select(each => each.PrefabName);
                 throw new DriverException(
-                    $"There is no way out of {string.Join(", ", shown)}. The round is {GamePlay.Instance?.CurrentState}, "
+                    $"There is no way out of {string.Join(", ", ShownScreens)}. "
+                    + $"The round is {GamePlay.Instance?.CurrentState}, "
                     + $"and taps reach: {string.Join(", ", PlayerSteps.AllReachable().Select(each => each.Name))}.");
             }
 

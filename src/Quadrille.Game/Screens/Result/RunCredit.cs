@@ -34,18 +34,18 @@ internal static class RunCredit
         return result;
     }
 
-    /// <summary>Only what is better than the song's record counts.</summary>
+    /// <summary>Only what is better than the song's record counts. A damaged save may hold one below 0.</summary>
     private static void SaveGetStar(SongData song, int stars, bool isEndless)
     {
         if (isEndless && stars > song.CrownNum)
         {
-            DiamondsManager.Instance.AddCrowns(stars - song.CrownNum);
+            DiamondsManager.Instance.AddCrowns(stars - Math.Max(0, song.CrownNum));
             song.CrownNum = stars;
             AnalyticDataHelper.UserSet(EventName.crownCount, DiamondsManager.Instance.Crowns);
         }
         else if (!isEndless && stars > song.CrownStar)
         {
-            DiamondsManager.Instance.AddStars(stars - song.CrownStar);
+            DiamondsManager.Instance.AddStars(stars - Math.Max(0, song.CrownStar));
             song.CrownStar = stars;
             AnalyticDataHelper.UserSet(EventName.starCount, DiamondsManager.Instance.Stars);
             if (stars == Prizes.Count)

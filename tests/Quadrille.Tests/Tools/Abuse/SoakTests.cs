@@ -80,7 +80,7 @@ public sealed class SoakTests : IDisposable
             Sabotage.StopTime => () => Engine.Time.Scale = 0,
             Sabotage.LockInput => () => Engine.Pointer.IsEnabled = false,
             Sabotage.CoverTheScreen => () => Engine.Scenes.Overlay.Add(
-                Canvas.FullScreen("Wall", order: int.MaxValue).With(new HitArea())),
+                Canvas.FullScreen("Wall", order: 1000).With(new HitArea())),
             Sabotage.TakeCoins => () => DiamondsManager.Instance.CostCoin(1),
             Sabotage.LeakObjects => () => Engine.Scenes.Keep(new SceneObject("Leak")),
             Sabotage.LeakBusListeners => () => Engine.Bus.AddListener("leak", _ => frame++),
