@@ -13,8 +13,8 @@ public sealed class MessageBus
 
     public int ListenerCount => listeners.Values.Sum(list => list.Count);
 
-    /// <summary>How many listen to each type of message.</summary>
-    internal Dictionary<string, int> ListenerCounts => listeners.ToDictionary(pair => pair.Key, pair => pair.Value.Count);
+    internal IEnumerable<(string Type, Delegate Handler)> Listeners =>
+        listeners.SelectMany(pair => pair.Value.Select(listener => (pair.Key, (Delegate)listener.Handler)));
 
     /// <summary>From the next frame on. With a filter, only messages to that recipient are heard.</summary>
     public void AddListener(string type, Action<Message> handler, string filter = "") =>

@@ -4,6 +4,7 @@ using Quadrille.Game.Player;
 using Quadrille.Game.Round;
 using Quadrille.Host;
 using Quadrille.Host.Animation;
+using Quadrille.Host.Scenes;
 
 namespace Quadrille.Driver.Soaking;
 
@@ -41,20 +42,29 @@ internal sealed class Census
         .. Engine.Scenes.Objects.CountBy(each => $"objects at {each}"),
         .. Engine.Scenes.Objects.SelectMany(each => each.ComponentList)
             .CountBy(component => $"components {component.GetType().Name} at {component.Owner}"),
-        .. Engine.Bus.ListenerCounts.Select(pair => KeyValuePair.Create($"listeners to {pair.Key}", pair.Value)),
-        .. typeof(GameManager).Assembly.GetTypes().SelectMany(type => Handlers(type, owner: null)),
-        .. new object[] { Engine.Pointer, DiamondsManager.Instance, LevelManager.Instance }
-            .SelectMany(owner => Handlers(owner.GetType(), owner)),
+        .. Listeners().CountBy(each => $"listeners to {each.Event}{PlaceOf(each.Handler)}"),
         new("routines", Engine.Timers.Count),
         new("tweens", Tweens.Count),
     ];
 
+    /// <summary>Every label listens for a change of language, so living listeners are counted place by place.</summary>
+    private static string PlaceOf(Delegate handler) =>
+        handler.Target is Component { Owner: { IsDestroyed: false, Scene: not null } owner } ? $" at {owner}" : "";
+
+    private static IEnumerable<(string Event, Delegate Handler)> Listeners() =>
+    [
+        .. Engine.Bus.Listeners,
+        .. typeof(GameManager).Assembly.GetTypes().SelectMany(type => Handlers(type, owner: null)),
+        .. new object[] { Engine.Pointer, DiamondsManager.Instance, LevelManager.Instance }
+            .SelectMany(owner => Handlers(owner.GetType(), owner)),
+    ];
+
     /// <summary>The handlers of an object's events, or with no object those of a type's static events.</summary>
-    private static IEnumerable<KeyValuePair<string, int>> Handlers(Type type, object? owner)
+    private static IEnumerable<(string Event, Delegate Handler)> Handlers(Type type, object? owner)
     {
         var flags = Members | (owner is null ? BindingFlags.Static : BindingFlags.Instance);
-        return type.GetEvents(flags).Select(each => KeyValuePair.Create(
-            $"listeners to {type.Name}.{each.Name}",
-            (type.GetField(each.Name, flags)?.GetValue(owner) as Delegate)?.GetInvocationList().Length ?? 0));
+        return type.GetEvents(flags).SelectMany(
+            each => (type.GetField(each.Name, flags)?.GetValue(owner) as Delegate)?.GetInvocationList() ?? [],
+            (each, handler) => ($"{type.Name}.{each.Name}", handler));
     }
 }
