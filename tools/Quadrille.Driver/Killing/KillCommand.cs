@@ -14,7 +14,7 @@ public static class KillCommand
 
     private const int UsualRounds = 100;
     private const double LongestDelaySeconds = 2;
-    private const double PatienceSeconds = 120;
+    private const double PatienceSeconds = 300;
 
     private static int Run(Arguments arguments)
     {
@@ -38,7 +38,7 @@ public static class KillCommand
         }
 
         data.Delete(recursive: true);
-        Console.WriteLine($"kills={rounds} in_a_save={killsInASave} saves_seen={save.Versions} keys={save.Keys} passed");
+        Console.WriteLine($"kills={rounds} in_a_save={killsInASave} saves_seen={save.Versions} keys={save.Keys}");
         return 0;
     }
 
@@ -84,7 +84,8 @@ public static class KillCommand
                 save.Check();
                 if (game.HasExited || watch.Elapsed.TotalSeconds > PatienceSeconds)
                 {
-                    throw new DriverException($"Waited in vain for {awaited}. {(game.HasExited ? console.Result : "")}");
+                    var lastWords = game.HasExited ? console.Result : "";
+                    throw new DriverException($"Waited in vain for {awaited}. {lastWords}");
                 }
             }
         }

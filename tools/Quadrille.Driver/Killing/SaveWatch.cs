@@ -11,7 +11,8 @@ namespace Quadrille.Driver.Killing;
 /// </summary>
 internal sealed class SaveWatch
 {
-    private const string Beginning = """{"UserGuide": 1, "coins": 1234, "crowns": 3, "crowns1001": 3, "Score1001": 99}""";
+    private const string Beginning =
+        """{"UserGuide": 1, "coins": 1234, "crowns": 3, "crowns1001": 3, "Score1001": 99}""";
 
     /// <summary>The keys that begin like this only ever count up.</summary>
     private static readonly string[] Counters =

@@ -17,7 +17,9 @@ internal static class MediaInputs
     private const uint CrcPolynomial = 0xEDB88320;
 
     public static InputKind Mp3() => new(
-        "mp3", [.. Shipped.Songs.SelectMany(song => Excerpts(Shipped.Resource(Const.GetSongPath(song.Song))))], ReadMp3);
+        "mp3",
+        [.. Shipped.Songs.SelectMany(song => Excerpts(Shipped.Resource(Const.GetSongPath(song.Song))))],
+        ReadMp3);
 
     public static InputKind Png(GameRun game)
     {

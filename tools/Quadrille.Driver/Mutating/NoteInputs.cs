@@ -8,7 +8,7 @@ using Quadrille.Game.Tables;
 
 namespace Quadrille.Driver.Mutating;
 
-/// <summary>Note files. One that is accepted is laid out as a round would, and must give a field that can move.</summary>
+/// <summary>Note files. One that is accepted is laid out as in a round, and must give a sound field.</summary>
 internal static class NoteInputs
 {
     private const int TilesInAList = 6;

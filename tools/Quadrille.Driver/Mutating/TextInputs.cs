@@ -39,7 +39,7 @@ internal static class TextInputs
     /// <summary>The running game hears each message, and may not log an error.</summary>
     public static InputKind AdMessages(GameRun game)
     {
-        var paid = new NativeAdMessage { Revenue = 0.004, InstType = "native", AdNetwork = "local", Placement = "home" };
+        var paid = new NativeAdMessage { Revenue = 0.004, InstType = "native", AdNetwork = "local" };
         var samples = Enum.GetValues<NativeAdMessageType>().Select(type => (paid with { Type = type }).ToJson());
         return OfText("ad_message", samples, json =>
         {

@@ -6,7 +6,7 @@ using Quadrille.Host;
 
 namespace Quadrille.Driver.Soaking;
 
-/// <summary>Fails when time, sound, input or the round stays stopped with nothing on the screen to explain it.</summary>
+/// <summary>Fails when time, sound, input or the round stays stopped with nothing on screen to explain it.</summary>
 internal sealed class FreezeWatch(GameRun game)
 {
     /// <summary>Longer than any animation that locks the interface, with a hitch on top.</summary>

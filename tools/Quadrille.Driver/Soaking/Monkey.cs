@@ -87,7 +87,7 @@ internal sealed class Monkey(GameRun game, Random random)
         game.Step();
     }
 
-    /// <summary>Each kind of control is as likely as another, or the many rows of a list would get all the taps.</summary>
+    /// <summary>Each kind of control is as likely as another, or a list's rows would get all the taps.</summary>
     private Vector2 Target() => PlayerSteps.AllReachable().GroupBy(each => each.Name).ToList() is [_, ..] kinds
         ? random.Pick([.. random.Pick(kinds)]).WorldRect.Centre
         : Anywhere();

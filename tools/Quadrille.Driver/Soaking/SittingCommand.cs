@@ -33,7 +33,8 @@ public static class SittingCommand
         }
         catch (DriverException error)
         {
-            Console.Error.WriteLine($"After {game.Platform.Now:F1} s, ads {ads.Mediation}/{ads.Native}: {error.Message}");
+            Console.Error.WriteLine($"After {game.Platform.Now:F1} s, ads={ads.Mediation}/{ads.Native}:");
+            Console.Error.WriteLine(error.Message);
             Screenshot.Take().Save(Path.Combine(arguments.Required("--data-dir"), "failure.png"));
             return 1;
         }

@@ -54,6 +54,15 @@ public class ResultTests
     }
 
     [IsolatedFact]
+    public void A_damaged_record_takes_no_stars_away()
+    {
+        using var run = new SongRun(Chart);
+        FirstSong.CrownStar = int.MinValue;
+        RunCredit.Pay(FirstSong, score: 100, stars: 2, bonus: 0, isEndless: false);
+        Assert.Equal((2, 2), (Wallet.Stars, FirstSong.CrownStar));
+    }
+
+    [IsolatedFact]
     public void The_first_result_is_credited_once_and_leads_only_to_the_next_song_which_is_entered_once()
     {
         using var run = new SongRun(Chart);
