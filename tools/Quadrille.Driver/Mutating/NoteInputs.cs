@@ -66,7 +66,7 @@ internal static class NoteInputs
     {
         var speed = new ScrollSpeed(level, isEndless: false);
         var sequence = new TileSequence(level.SongData, tiles, speed, new Random(1));
-        if (!float.IsNormal(speed.Base) || !float.IsFinite(sequence.RestDistance / speed.At(0)))
+        if (!float.IsNormal(speed.Base) || !float.IsFinite(sequence.RestDistance / speed.GetRunningSpeed(0)))
         {
             throw new DriverException("An accepted song has no usable speed.");
         }
