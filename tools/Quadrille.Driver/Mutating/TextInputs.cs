@@ -44,7 +44,7 @@ internal static class TextInputs
         return OfText("ad_message", samples, json =>
         {
             var errorsBefore = game.Errors.Count;
-            SdkCallback.OnMsgCallback(json);
+            SdkCallback.Instance.OnMsgCallback(json);
             return game.Step().Errors.Count == errorsBefore
                 ? NativeAdMessage.Parse(json) is not null
                 : throw new DriverException(game.Errors.Last());
