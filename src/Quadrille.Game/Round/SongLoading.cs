@@ -38,8 +38,6 @@ internal sealed class SongLoading
 
         LoadingWnd.Instance.ShowText(false);
         LoadingWnd.Instance.ShowImage();
-        ResourceManager.Instance.LoadTexture(
-            Const.GetImagePath(song.Cover), cover => LoadingWnd.Existing?.ShowImage(cover));
         WindowManager.CloseAll<LoadingWnd>();
         ShowProgress(0.2f, seconds: 3);
     }
@@ -86,6 +84,7 @@ internal sealed class SongLoading
     {
         music = song.Type > SONGTYPE.PIANO ? ResourceManager.Instance.LoadAudio(Const.GetSongPath(song.Song)) : null;
         SuperSound.Instance?.LoadMusic(music);
+        ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover), _ => { });
         var scene = Engine.Scenes.Load(name);
         ShowProgress(0.99f, seconds: 1);
         yield return Wait.Until(() => scene.IsDone);

@@ -65,8 +65,6 @@ public sealed class Animator : Component
 
     public void SetTrigger(string trigger) => Play(triggers.GetValueOrDefault(trigger, trigger));
 
-    public bool GetFlag(string name) => flags[name].IsSet;
-
     public void SetFlag(string name, bool value)
     {
         var flag = flags[name];

@@ -10,8 +10,6 @@ public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position)
 
     public bool IsKey => Id < MouseId;
 
-    public bool IsMouse => Id == MouseId;
-
     /// <summary>The column of a key's finger, from the left.</summary>
     public int Column => Id;
 

@@ -8,9 +8,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click may switch off the one that is on.</summary>
     public bool AllowsNone { get; set; }
 
-    /// <summary>In the order in which they joined, which in a layout is tree order.</summary>
-    public IReadOnlyList<Toggle> Toggles => Members;
-
     public Toggle? Selected => Members.Find(static toggle => toggle.IsOn);
 
     internal List<Toggle> Members { get; } = [];

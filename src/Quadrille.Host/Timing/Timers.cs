@@ -14,8 +14,6 @@ public sealed class Timers
     /// <summary>A call after some scaled time.</summary>
     public Routine After(float seconds, Action action) => Run(Later(Wait.Seconds(seconds), action));
 
-    public Routine AfterRealTime(float seconds, Action action) => Run(Later(Wait.RealSeconds(seconds), action));
-
     internal static IEnumerable<Wait> Later(Wait wait, Action action)
     {
         yield return wait;

@@ -1,3 +1,4 @@
+using Quadrille.Game.Widgets.Kit;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Input;
@@ -15,9 +16,13 @@ internal sealed class KeyHints : Component
     private const float AboveBottom = 148;
 
     private const float IdleAlpha = 0.14f;
-    private const float DownAlpha = 0.6f;
     private const float DownScale = 0.92f;
     private const float FadeSeconds = 0.16f;
+
+    /// <summary>Dark, so that the white letters stand out on a pale theme too.</summary>
+    private static readonly Color IdleFace = Palette.Raised.WithAlpha(0.7f);
+
+    private static readonly Color DownFace = Palette.Violet;
 
     private static readonly string[] Names = [nameof(Key.D), nameof(Key.F), nameof(Key.J), nameof(Key.K)];
 
@@ -55,7 +60,7 @@ internal sealed class KeyHints : Component
         {
             var key = Owner.Children[column];
             key.Scale = new Vector2(float.Lerp(1, DownScale, brightness[column]));
-            key.Require<Shape>().Color = Color.White.WithAlpha(float.Lerp(IdleAlpha, DownAlpha, brightness[column]));
+            key.Require<Shape>().Color = Color.Lerp(IdleFace, DownFace, brightness[column]);
         }
     }
 

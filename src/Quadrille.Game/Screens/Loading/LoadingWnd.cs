@@ -25,8 +25,12 @@ public sealed class LoadingWnd : Window<LoadingWnd>
     /// <param name="sprite">Null keeps the picture that is there.</param>
     public void ShowImage(Sprite? sprite = null)
     {
-        var picture = Root.Part<Shape>("BigImageShow/Picture");
-        picture.Picture = sprite ?? picture.Picture;
+        if (sprite is not null)
+        {
+            var picture = Root.Part<Shape>("BigImageShow/Picture");
+            (picture.Picture, picture.Owner.Active) = (sprite, true);
+        }
+
         Root.Part("BigImageShow").Active = true;
     }
 

@@ -6,7 +6,6 @@ namespace Quadrille.Game.Widgets.Kit;
 public static class Icons
 {
     public const string Back = "ui/back";
-    public const string Bug = "ui/bug";
     public const string Check = "ui/check";
     public const string ChestClosed = "ui/chest_closed";
     public const string ChestOpen = "ui/chest_open";
@@ -50,7 +49,6 @@ public static class Icons
     public const string Spinner = "ui/spinner";
     public const string Star = "ui/star";
     public const string Themes = "ui/themes";
-    public const string Trash = "ui/trash";
     public const string Vibration = "ui/vibration";
     public const string Video = "ui/video";
 }
