@@ -116,7 +116,8 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
 
     private static string NotePath(string file) => StoredName.EndingIn(file, StoredName.NoteExtension);
 
-    private static string SongPath(string file) =>
+    /// <summary>The path of a song's audio, given its name or the path itself.</summary>
+    internal static string SongPath(string file) =>
         file.EndsWith(".mp3", StringComparison.Ordinal) ? file : Const.GetSongPath(file);
 
     private static string ImagePath(string file) =>

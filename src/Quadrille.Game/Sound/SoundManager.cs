@@ -95,7 +95,7 @@ public sealed class SoundManager : Component
     /// <summary>Fades over to a song whose audio is already loaded, by its name or its path.</summary>
     public void CrossfadeMusic(string fileName, float fadeLerpFactor = 1f, bool loop = true)
     {
-        var path = fileName.EndsWith(".mp3", StringComparison.Ordinal) ? fileName : Const.GetSongPath(fileName);
+        var path = ResourceManager.SongPath(fileName);
         if (!MusicOn || path == currentSong)
         {
             return;

@@ -11,7 +11,6 @@ internal static class GameLayouts
     public static void Register()
     {
         ThemeLayouts.Register();
-        Themes.ThemeLayouts.Register();
         Add("BackgroundExtWnd", () => Ui.Backdrop("BackgroundExtWnd"));
         Add("UIResourceBar", Screens.Bars.BarLayouts.ResourceBar);
         Add("UIMainMenu", Screens.Bars.BarLayouts.MainMenu);

@@ -1,4 +1,5 @@
 using Quadrille.Game.Ads;
+using Quadrille.Game.Player;
 using Quadrille.Game.Round;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Widgets;
@@ -33,7 +34,7 @@ public static class GameScenes
         Holding(new MainScript()),
         Holding(new SoundManager()),
         Holding(new SuperSound()),
-        Holding(new Player.DailyCountdownTimer()),
+        Holding(new DailyCountdownTimer()),
         Holding(new LevelManager()),
         Holding(new GameManager()),
         AdsLayout.Build());

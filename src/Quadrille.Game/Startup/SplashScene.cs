@@ -69,7 +69,7 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
         if (GameDataManager.UserGuide <= 0 && GameManager.GetPlaySong() is { } song)
         {
             LevelManager.Instance.EnterGame(song, Event_Param.start_enter_play);
-            GameDataManager.UserFirstGamePlayedDate = Engine.Dates.GetLocalNow().DateTime;
+            GameDataManager.UserFirstGamePlayedDate = GameDates.Now;
         }
         else
         {

@@ -64,6 +64,7 @@ public static class KillCommand
                 Await(() => save.HasDraftSince(began), "a save to begin");
             }
 
+            // Here as well as below: the clicker is disposed in between, and the moment would have passed.
             game.Kill();
         }
         finally

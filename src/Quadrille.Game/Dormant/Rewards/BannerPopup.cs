@@ -6,13 +6,9 @@ using Quadrille.Host.Scenes;
 namespace Quadrille.Game.Dormant.Rewards;
 
 /// <summary>A reward's popup with a cancel button, under which the banner shows.</summary>
-public abstract class BannerPopup<T> : Window<T>
+public abstract class BannerPopup<T> : Dialog<T>
     where T : BannerPopup<T>, new()
 {
-    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
-
-    public override bool CanBeActiveWindow => false;
-
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;

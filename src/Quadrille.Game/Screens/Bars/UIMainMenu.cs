@@ -7,6 +7,7 @@ using Quadrille.Game.Screens.Settings;
 using Quadrille.Game.Screens.Themes;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Widgets;
+using Quadrille.Game.Windows;
 using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Screens.Bars;
@@ -74,7 +75,7 @@ public sealed class UIMainMenu(SceneObject parent) : UIItem(parent)
 
     private static void HidePagesBut(int index)
     {
-        Windows.IWindow?[] pages = [HomeWnd.Existing, ThemeWnd.Existing, SearchNewWnd.Existing, SettingWnd.Existing];
+        IWindow?[] pages = [HomeWnd.Existing, ThemeWnd.Existing, SearchNewWnd.Existing, SettingWnd.Existing];
         foreach (var page in pages.Where((_, tab) => tab != index))
         {
             page?.Hide();

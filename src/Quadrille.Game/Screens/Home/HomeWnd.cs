@@ -33,7 +33,7 @@ public sealed class HomeWnd : Window<HomeWnd>
 
     protected override void OnOpen()
     {
-        WinStyle |= WindowStyle.ShowResources | WindowStyle.Background | WindowStyle.MainMenu;
+        WinStyle |= WindowStyle.TabPage;
         Root.Part("BtnActivity").OnClick(OpenMostPopular);
         mainList = Root.Require<UIMainList>();
         songFilter = Root.Require<UISongFilter>();
