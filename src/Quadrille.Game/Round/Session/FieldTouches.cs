@@ -31,7 +31,7 @@ internal sealed class FieldTouches(GameController session)
             ResetTouch(touch.Id);
             if (touch.Phase == TouchPhase.Began && session.CanTouch && !Engine.Pointer.IsOverInterface(touch))
             {
-                Tap(new TouchCover(touch.Id, touch.Phase, GetRootPositionHit(touch)));
+                Tap(new TouchCover(touch.Id, touch.Phase, GetRootPositionHit(touch)), canGoWrong: CanGoWrong(touch));
             }
         }
     }
@@ -58,7 +58,13 @@ internal sealed class FieldTouches(GameController session)
         return Math.Clamp(next?.Centre.Y ?? Field.Line, Field.ScreenBottom, Field.ScreenTop);
     }
 
-    private void Tap(TouchCover touch)
+    /// <summary>
+    /// Once every tile is played, a key has nothing left to aim at: it reaches for the coins, and whatever lies beside
+    /// them, a long hold reaching up the screen for one, is not the player's fault.
+    /// </summary>
+    private bool CanGoWrong(Touch touch) => !touch.IsKey || session.Tiles.FirstPlayable is not null;
+
+    private void Tap(TouchCover touch, bool canGoWrong)
     {
         var world = session.Owner.ToWorld(touch.Position);
         var tile = session.Gameplay.IsPlaying ? TileAt(world) : TapWhileWaiting(world);
@@ -71,7 +77,7 @@ internal sealed class FieldTouches(GameController session)
         {
             Play(tile, touch);
         }
-        else if (IsOnField(touch.Position) && session.Tiles.RowOfWrongTap(touch.Position) is { } row)
+        else if (canGoWrong && IsOnField(touch.Position) && session.Tiles.RowOfWrongTap(touch.Position) is { } row)
         {
             session.OnWrongTap(touch.Position, row);
         }

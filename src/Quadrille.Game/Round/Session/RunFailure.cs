@@ -69,11 +69,14 @@ internal sealed class RunFailure(GameController session, NoteDie marker)
         LockInterface(true);
     }
 
+    /// <summary>
+    /// The tile to go on from comes back to the line as it is: when every tile has been played it is one of those, and
+    /// it must not score again.
+    /// </summary>
     private void MoveBack(bool centresShortTile)
     {
         if (session.Tiles.ResumeTile is { } tile)
         {
-            tile.IsClickable = true;
             var place = centresShortTile && tile is NoteShort ? (Field.TileHeight - tile.Height) / 2 : 0;
             session.Tiles.MoveBackNote(place - tile.Y);
         }

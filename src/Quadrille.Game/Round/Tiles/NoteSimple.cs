@@ -40,7 +40,7 @@ public class NoteSimple : Component
     public int IndexColumn { get; private set; }
 
     /// <summary>A tap would play it.</summary>
-    public bool IsClickable { get; internal set; }
+    public bool IsClickable { get; private set; }
 
     /// <summary>It has been played, and cannot be missed.</summary>
     public bool IsFinish { get; private set; }

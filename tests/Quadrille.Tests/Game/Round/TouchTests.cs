@@ -131,6 +131,23 @@ public sealed class TouchTests
     }
 
     [IsolatedFact]
+    public void Once_every_tile_is_played_no_key_is_wrong_and_starting_again_counts_no_tile_twice()
+    {
+        using var run = new SongRun("0 1 2~");
+        run.Game.StartSong().PlayByEar(tiles: 2);
+        var hold = (NoteMulti)run.AwaitTile();
+        run.KeyDown(Key.J);
+        Assert.True(hold.Top > Field.ScreenTop);
+
+        run.Game.Press(Key.D).Press(Key.F).Press(Key.K);
+        Assert.Equal((GameState.Playing, 3), (State, Played));
+
+        // The mouse beside the hold is still wrong, and the run then goes on from tiles that have all been played.
+        run.Game.LiftKeys().TapAt(ScreenPoint(column: 0, hold.Centre.Y + Field.RowHeight)).StartAgain().PlayToEnd();
+        Assert.Equal((3, 1 + 1 + 3), (Played, Score));
+    }
+
+    [IsolatedFact]
     public void The_keys_take_the_coins_of_their_columns_and_each_pays_once()
     {
         using var run = new SongRun("0 1 2");
