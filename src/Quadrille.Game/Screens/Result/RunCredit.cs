@@ -12,7 +12,7 @@ internal static class RunCredit
     private const int CoinsPerStar = 10;
 
     /// <param name="stars">Crowns in endless mode.</param>
-    /// <param name="bonus">The coins caught after the song.</param>
+    /// <param name="bonus">The coins caught after the song, which were paid as they were caught.</param>
     public static ResultData Pay(SongData song, int score, int stars, int bonus, bool isEndless)
     {
         var result = new ResultData
@@ -24,7 +24,7 @@ internal static class RunCredit
             IsNewBest = score > song.ScoreNum,
             EndlessMode = isEndless,
         };
-        DiamondsManager.Instance.AddCoin(result.CoinNum);
+        DiamondsManager.Instance.AddCoin(result.CoinNum - bonus);
         if (result.IsNewBest)
         {
             song.ScoreNum = score;

@@ -8,6 +8,7 @@ using Quadrille.Game.Screens.Home;
 using Quadrille.Game.Screens.Result;
 using Quadrille.Game.Tables;
 using Quadrille.Host;
+using Quadrille.Host.Input;
 using Quadrille.Host.Scenes;
 using Quadrille.Services;
 using Quadrille.Tests.Game.Round;
@@ -44,7 +45,8 @@ public class ResultTests
 
         foreach (var (score, stars, bonus, isEndless, expected) in runs)
         {
-            Wallet.Coins = 0;
+            // Each coin caught was paid as it was caught.
+            Wallet.Coins = bonus;
             var result = RunCredit.Pay(FirstSong, score, stars, bonus, isEndless);
             Assert.Equal(expected, $"{Wallet.Coins} coins, best {result.IsNewBest}, {Wallet.Stars} stars, "
                 + $"{Wallet.Crowns} crowns, {GameDataManager.PlayThreeStarCount} full");
@@ -81,6 +83,22 @@ public class ResultTests
             ["nu_enter_overpage", "click_overpage_next", "enter_overpage"],
             JournalEntry.ReadAll(LocalServices.FunnelFile).Select(entry => entry.Name)
                 .Where(name => name.Contains("overpage")));
+    }
+
+    [IsolatedFact]
+    public void Over_a_run_the_wallet_gains_just_what_the_result_shows_with_the_coins_caught_after_the_song()
+    {
+        using var run = new SongRun(Chart);
+        var game = run.Game.StartSong().PlayByEar(tiles: 6);
+        game.WaitUntil(() => PlayingSteps.Session.Tiles.Bonuses[0].Y < 0, "the coins");
+        while (PlayingSteps.Session.Tiles.Bonuses[^1].Y > 0)
+        {
+            game.Press(Key.D).Press(Key.F).Press(Key.J).Press(Key.K);
+        }
+
+        Assert.Equal(30, Wallet.Coins);
+        game.WaitFor<SettlementWnd>().Wait(3);
+        Assert.Equal(("+60", 60), (TextOf("CoinNum"), Wallet.Coins));
     }
 
     [IsolatedFact]
