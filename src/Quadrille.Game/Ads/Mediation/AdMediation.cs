@@ -149,6 +149,9 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
                 StartRoutine(interstitialRetry.AfterFailure(CacheInterstitialVideo));
                 AdsManager.ToggleGameActivities(true);
                 break;
+            case (AdFormat.Interstitial, AdCallback.DisplayFailed):
+                StartRoutine(interstitialRetry.AfterFailure(CacheInterstitialVideo));
+                break;
             case (AdFormat.Interstitial, AdCallback.Clicked):
                 AdsManager.InterstitialAdClickedEvent();
                 break;
@@ -157,6 +160,11 @@ public sealed class AdMediation(IMediationService service) : AdNetwork
                 AdsManager.Instance.OnAppOpenAdLoadedEvent();
                 break;
             case (AdFormat.AppOpen, AdCallback.LoadFailed):
+                StartRoutine(openAdRetry.AfterFailure(LoadOpenAd));
+                break;
+            case (AdFormat.AppOpen, AdCallback.DisplayFailed):
+                // The ad never took the focus, so the next loss of it is the player's own.
+                AdsManager.PauseOnOther = false;
                 StartRoutine(openAdRetry.AfterFailure(LoadOpenAd));
                 break;
             case (AdFormat.AppOpen, AdCallback.Hidden):

@@ -1,5 +1,6 @@
 using Quadrille.Driver.Playing;
 using Quadrille.Driver.Running;
+using Quadrille.Game.Ads.Mediation;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Round;
@@ -11,6 +12,8 @@ namespace Quadrille.Tests.Game.Ads;
 
 public sealed class OpenAdTests
 {
+    private static bool IsOpenAdReady => OutsideServices.Current.Mediation!.IsReady(AdMediationUnits.OpenAd);
+
     [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]
@@ -57,6 +60,22 @@ public sealed class OpenAdTests
         game.WaitUntil(() => PlayingSteps.Round.IsPlaying, "the round to go on", patience: 1.5).PlayByEar(tiles: 10);
         Assert.Equal(Counter.GetQuantity(Counter.KeyProgress), Counter.GetQuantity(Counter.KeyPerfect));
         Assert.Empty(game.Errors);
+    }
+
+    [IsolatedFact]
+    public void An_app_open_ad_that_fails_to_show_is_loaded_again_for_the_next_return()
+    {
+        var ads = new AdSettings { Mediation = AdServiceMode.Failing, Native = AdServiceMode.Empty };
+        using var game = GameRun.Start(InGroup("B", ads).DueForACard());
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.WaitUntil(() => IsOpenAdReady, "an app-open ad").LookAway(seconds: 3);
+            Assert.False(IsOpenAdReady, "The return asked for the ad, and the service gave it up.");
+        }
+
+        game.WaitUntil(() => IsOpenAdReady, "the ad to load again");
+        AssertRunningWithSound();
     }
 
     private static int CardsInTenSwitches(GameRun game) => Enumerable.Range(0, 10).Count(_ =>
