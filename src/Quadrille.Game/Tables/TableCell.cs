@@ -12,9 +12,7 @@ internal static class TableCell
     /// <summary>Throws a <see cref="FormatException"/> or an <see cref="OverflowException"/> for a bad cell.</summary>
     public static object Convert(string text, Type type) => type switch
     {
-        { IsEnum: true } => Enum.TryParse(type, text, out var member)
-            ? member
-            : throw new FormatException($"'{text}' is no member of {type.Name}."),
+        { IsEnum: true } => Member(text, type),
         _ when type == typeof(string) => Unquote(text),
         _ when type == typeof(int) => WholeNumber(text),
         _ when type == typeof(byte) => byte.Parse(text, Const.CultureInfo),
@@ -22,6 +20,18 @@ internal static class TableCell
         _ when type == typeof(double) => double.Parse(text, Decimal, Const.CultureInfo),
         _ => throw new FormatException($"A table cannot hold a {type.Name}."),
     };
+
+    /// <summary>One member, by its name or its number: neither a list of them nor a number that no member has.</summary>
+    private static object Member(string text, Type type)
+    {
+        var cell = text.Trim();
+        var member = Enum.IsDefined(type, cell)
+            ? Enum.Parse(type, cell)
+            : Enum.ToObject(type, System.Convert.ChangeType(cell, Enum.GetUnderlyingType(type), Const.CultureInfo));
+        return Enum.IsDefined(type, member)
+            ? member
+            : throw new FormatException($"'{text}' is no member of {type.Name}.");
+    }
 
     // Spreadsheets write 3 as "3.0".
     private static int WholeNumber(string text)

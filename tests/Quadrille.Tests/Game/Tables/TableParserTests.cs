@@ -26,6 +26,8 @@ public sealed class TableParserTests
     [InlineData("1e20", "Column=1 Name=ID Want=Int32 Get=1e20")]
     [InlineData("2\t\t\tmuch", "Column=4 Name=Share Want=Single Get=much")]
     [InlineData("2\t\t\t\thot", "Column=5 Name=Tag Want=SONGTAG Get=hot")]
+    [InlineData("2\t\t\t\tNEW, VIP", "Column=5 Name=Tag Want=SONGTAG Get=NEW, VIP")]
+    [InlineData("2\t\t\t\t7", "Column=5 Name=Tag Want=SONGTAG Get=7")]
     [InlineData("2\t\t\t\t\ttrue", "Column=6 Name=Flag Want=Boolean Get=true")]
     public void A_bad_cell_fails_the_table_and_says_where_it_is(string record, string place)
     {
