@@ -59,8 +59,8 @@ internal sealed class FieldTouches(GameController session)
     }
 
     /// <summary>
-    /// Once every tile is played, a key has nothing left to aim at: it reaches for the coins, and whatever lies beside
-    /// them, a long hold reaching up the screen for one, is not the player's fault.
+    /// Once every tile is played a key has only coins left to reach for, so a long hold that still stands beside them
+    /// cannot make it wrong.
     /// </summary>
     private bool CanGoWrong(Touch touch) => !touch.IsKey || session.Tiles.FirstPlayable is not null;
 
