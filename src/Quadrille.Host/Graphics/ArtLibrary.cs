@@ -64,6 +64,7 @@ public sealed class ArtLibrary(string folder)
 
             var sprites = list.Sprites.ToDictionary(entry => entry.Name, entry => Cut(atlas, entry, texture));
             texture.WhitePoint = sprites.GetValueOrDefault("white")?.Region.Centre;
+            texture.AllowSmallerCopies(stem + ".png");
             return sprites;
         }
         catch (Exception error) when (error.IsFileFailure() || error is JsonException or InvalidDataException)

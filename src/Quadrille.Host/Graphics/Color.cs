@@ -25,4 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    // The record's own would print Grey, which is a colour with a Grey of its own, and so on until the stack overflows.
+    public override string ToString() => string.Create(
+        System.Globalization.CultureInfo.InvariantCulture, $"Color {{ R = {R}, G = {G}, B = {B}, A = {A} }}");
 }

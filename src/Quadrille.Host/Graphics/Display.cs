@@ -11,6 +11,10 @@ public sealed class Display
     public static readonly Vector2 Size = new(Width, Height);
     public static readonly Rect Screen = new(Vector2.Zero, Size);
 
+    /// <summary>The smallest picture that a window allows. Below it, the thinnest strokes of the icons fall between
+    /// the pixels.</summary>
+    public static readonly Vector2 SmallestPixelSize = Size / 3;
+
     /// <summary>The letterboxed picture, in whole pixels.</summary>
     public Vector2 PixelSize { get; private set; } = Size / 2;
 

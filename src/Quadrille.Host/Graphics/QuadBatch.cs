@@ -13,6 +13,7 @@ public sealed class QuadBatch
     private float light;
     private bool isGrey;
     private Rect clip;
+    private float windowScale = 1;
 
     internal QuadBatch()
     {
@@ -63,9 +64,10 @@ public sealed class QuadBatch
             AddVertex(new Vector2(area.Min.X, area.Max.Y), color, region.Min));
     }
 
-    /// <summary>Prepares for vertices on a texture.</summary>
+    /// <summary>Prepares for vertices on a texture, or on a smaller copy of it that suits the window.</summary>
     public void Use(Texture texture)
     {
+        texture = texture.At(windowScale);
         if (calls.Count == 0 || Current.Texture != texture || Current.Clip != clip)
         {
             calls.Add(new DrawCall(texture, clip, vertices.Count, indices.Count));
@@ -120,6 +122,7 @@ public sealed class QuadBatch
     internal void Begin(in DrawItem item, in Matrix3x2 toPixels)
     {
         Transform = item.ToScreen * toPixels;
+        windowScale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
         IsAdditive = item.Visual.IsAdditive;
         isGrey = item.Visual.IsGrey;
         opacity = item.Opacity;

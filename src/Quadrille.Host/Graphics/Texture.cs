@@ -13,6 +13,13 @@ public sealed class Texture : IDisposable
     public const int MaxSide = 4096;
     public const int BytesPerPixel = 4;
 
+    /// <summary>Below this many pixels to a unit, sampling skips texels, and thin strokes break up.</summary>
+    private const float HalvingPoint = 0.5f;
+
+    private Func<Texture?>? halfMaker;
+    private bool isHalfAsked;
+    private Texture? half;
+
     private Texture(int width, int height, byte[] pixels, bool isWritable)
     {
         (Width, Height, Pixels, IsWritable) = (width, height, pixels, isWritable);
@@ -50,16 +57,7 @@ public sealed class Texture : IDisposable
     /// <summary>Decodes a PNG or JPEG file; null if it is damaged or larger than <see cref="MaxSide"/>.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file, bool inGrey = false)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } size)
-        {
-            return null;
-        }
-
-        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = new byte[format.BytesSize];
-        if (codec.GetPixels(format, pixels) != SKCodecResult.Success)
+        if (DecodePixels(file) is not var (width, height, pixels))
         {
             return null;
         }
@@ -69,7 +67,60 @@ public sealed class Texture : IDisposable
             Desaturate(pixels);
         }
 
-        return new Texture(size.Width, size.Height, pixels, isWritable: false);
+        return new Texture(width, height, pixels, isWritable: false);
+    }
+
+    /// <summary>
+    /// Lets a picture drawn in a small window come from copies averaged down to a half and a quarter of its size,
+    /// which are made from its file in the background when first wanted.
+    /// </summary>
+    public void AllowSmallerCopies(string pngPath) => halfMaker = () => SmallerCopies.Make(pngPath, WhitePoint);
+
+    /// <summary>
+    /// What to draw with at so many pixels to a unit: this texture, or a smaller copy once it is ready. The choice
+    /// follows the window alone, so that all the pictures of a texture stay in one batch.
+    /// </summary>
+    internal Texture At(float pixelsPerUnit)
+    {
+        if (pixelsPerUnit >= HalvingPoint || halfMaker is null || IsDisposed)
+        {
+            return this;
+        }
+
+        if (!isHalfAsked)
+        {
+            isHalfAsked = true;
+            Engine.RunInBackground(halfMaker, Keep);
+        }
+
+        return half?.At(pixelsPerUnit * 2) ?? this;
+    }
+
+    internal static Texture FromPixels(int width, int height, byte[] pixels) =>
+        new(width, height, pixels, isWritable: false);
+
+    internal static (int Width, int Height, byte[] Pixels)? DecodePixels(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } size)
+        {
+            return null;
+        }
+
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[format.BytesSize];
+        return codec.GetPixels(format, pixels) == SKCodecResult.Success ? (size.Width, size.Height, pixels) : null;
+    }
+
+    /// <summary>Sets the next smaller copy, which goes with this one.</summary>
+    internal void Keep(Texture? smaller)
+    {
+        half = smaller;
+        if (IsDisposed)
+        {
+            smaller?.Dispose();
+        }
     }
 
     /// <summary>Replaces a block of a <see cref="Blank"/> texture. For the main thread.</summary>
@@ -97,6 +148,7 @@ public sealed class Texture : IDisposable
     {
         IsDisposed = true;
         Changed.Enqueue(this);
+        half?.Dispose();
     }
 
     private static void Desaturate(Span<byte> pixels)

@@ -26,8 +26,9 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// Thai has no spaces between words, and finding them takes a dictionary. Translations mark them with zero-width
-    /// spaces; a phrase without any that is too long for a line is broken where a syllable surely starts or ends.
+    /// Thai has no spaces between words, and finding them takes a dictionary. The translations carry them as
+    /// zero-width spaces, put in when they are written; a word still too long for a line is broken where a syllable
+    /// surely starts or ends.
     /// </summary>
     public static bool AllowedAsLastResort(int before, int after) =>
         IsThai(before) && (after is >= 'เ' and <= 'ไ' || (before is 'ะ' or 'ำ' or 'ๆ' && after is >= 'ก' and <= 'ฮ'));

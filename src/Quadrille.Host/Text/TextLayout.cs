@@ -52,6 +52,12 @@ internal sealed class TextLayout
             fits = FitsAt(Math.Max(MathF.Ceiling(FontSize) - 1, frame.MinFontSize.Value));
         }
 
+        // A text that is cut anyway keeps its size: shrunk as well, it would only stand apart from its neighbours.
+        if (!fits && frame.Ellipsis && FontSize < style.FontSize)
+        {
+            fits = FitsAt(style.FontSize);
+        }
+
         FittedFontSize = FontSize;
         if (frame.SizeLimit < FontSize)
         {

@@ -45,11 +45,21 @@ public sealed class TranslationStepTests : IDisposable
     [InlineData("ja", "Win\t{0}\nPlay\t鬱", "ja.tsv(2): error: No shipped font has '鬱' (U+9B31)")]
     [InlineData("en", "Play\tPlay 😀\nWin\t{0}", "en.tsv(1): error: No shipped font has '😀' (U+1F600)")]
     [InlineData("nl", English, "nl.tsv(1): error: The file is not named after")]
+    [InlineData("th", "Play\tเล่น\nWin\tแตะหัวใจของเพลงด้านล่าง {0}", "th.tsv(2): error: \"แตะหัวใจของเพลงด้านล่าง\" needs")]
+    [InlineData("th", "Play\tเล่น\nWin\tแตะ\u200Bหัวใจของเพลงด้านล่าง {0}", "th.tsv(2): error: \"หัวใจของเพลงด้านล่าง\"")]
     public void RefusesABadFileWithItsLine(string code, string text, string expected)
     {
         Write(code, text);
 
         Assert.Contains(expected, Assert.Throws<ContentException>(Pack).Message);
+    }
+
+    [Fact]
+    public void TakesThaiWithItsWordsMarkedAndWordsTooShortToNeedIt()
+    {
+        Write("th", "Play\tอิเล็กทรอนิกส์\nWin\tแตะ\u200Bหัวใจ\u200Bของ\u200Bเพลง\u200Bด้าน\u200Bล่าง {0}");
+
+        Assert.Contains("อิเล็กทรอนิกส์", Pack());
     }
 
     [Fact]

@@ -66,8 +66,28 @@ internal sealed partial class TranslationFile
         }
     }
 
+    /// <summary>
+    /// Refuses Thai that runs on for more than a word or two with nowhere marked for a line to end: the game has no
+    /// dictionary, and would break it between syllables.
+    /// </summary>
+    public void CheckWordBoundaries()
+    {
+        foreach (var (text, line) in entries.Values)
+        {
+            if (UnmarkedThai().Match(text) is { Success: true } run)
+            {
+                throw new ContentException(path, line, $"\"{run.Value}\" needs zero-width spaces between its words. "
+                    + "Run content/translations/thai_words.py.");
+            }
+        }
+    }
+
     [GeneratedRegex(@"\{[^{}]*\}")]
     private static partial Regex Placeholder();
+
+    /// <summary>Longer than the longest Thai word of the texts, and as long as three short ones.</summary>
+    [GeneratedRegex(@"[\u0E00-\u0E7F]{17,}")]
+    private static partial Regex UnmarkedThai();
 
     private static HashSet<string> PlaceholdersOf(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Value)];

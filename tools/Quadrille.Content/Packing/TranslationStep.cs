@@ -29,6 +29,7 @@ internal static class TranslationStep
         {
             file.CheckAgainst(english);
             file.CheckGlyphs(fonts);
+            file.CheckWordBoundaries();
         }
 
         string header = Row(nameof(LanguageData.Key), language => language.Name);

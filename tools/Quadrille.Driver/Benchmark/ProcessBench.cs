@@ -6,6 +6,7 @@ using Quadrille.Game.Screens.Home;
 using Quadrille.Game.Screens.Result;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
+using Quadrille.Host.Logging;
 using Quadrille.Host.Platform.Sdl;
 
 namespace Quadrille.Driver.Benchmark;
@@ -109,7 +110,8 @@ internal sealed class ProcessBench(string dataFolder)
         return probe.Process.PeakWorkingSet64 / Megabyte;
     }
 
-    private static Probe Child(string kind) => new(Programs.Driver, BenchCommand.Command.Name, ChildOption, kind);
+    private static Probe Child(string kind) => new(Programs.Driver, [BenchCommand.Command.Name, ChildOption, kind]);
 
-    private Probe Game() => new(Programs.Game, "--data-dir", dataFolder);
+    // The game's console shows warnings and errors only, so its first picture is read from its log.
+    private Probe Game() => new(Programs.Game, ["--data-dir", dataFolder], Path.Combine(dataFolder, FileLog.FileName));
 }

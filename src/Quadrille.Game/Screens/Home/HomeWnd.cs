@@ -30,6 +30,7 @@ public sealed class HomeWnd : Window<HomeWnd>
 
     private UIMainList mainList = null!;
     private UISongFilter songFilter = null!;
+    private SONGDIFFICULTY shown = SONGDIFFICULTY.ALL;
 
     protected override void OnOpen()
     {
@@ -43,7 +44,10 @@ public sealed class HomeWnd : Window<HomeWnd>
         AnalyticHelper.SetPage("Main");
         ShowAllSongs();
         PopupNoteWnd();
+        SongView.FavouritesChanged += FollowFavourites;
     }
+
+    protected override void OnClose() => SongView.FavouritesChanged -= FollowFavourites;
 
     protected override void OnShow()
     {
@@ -69,6 +73,7 @@ public sealed class HomeWnd : Window<HomeWnd>
     private void ShowAllSongs()
     {
         songFilter.GetToggle(0)?.SetSilently(true);
+        shown = SONGDIFFICULTY.ALL;
         var items = HomeList.Build(SONGDIFFICULTY.ALL);
         mainList.InitData(items);
         if (HomeList.JumpTarget(items, GameManager.GetPlaySong()) is { } target)
@@ -79,9 +84,18 @@ public sealed class HomeWnd : Window<HomeWnd>
 
     private void OnToggleChanged(int index)
     {
-        var difficulty = Filters[index].Songs;
+        var difficulty = shown = Filters[index].Songs;
         mainList.InitData(HomeList.Build(difficulty));
         AnalyticHelper.FireEvent($"song_filter_{difficulty}");
+    }
+
+    /// <summary>A song hearted or let go moves between the favourites and the songs to pick from at once.</summary>
+    private void FollowFavourites()
+    {
+        if (shown == SONGDIFFICULTY.FAVORITE && WndObject is not null)
+        {
+            mainList.FollowData(HomeList.Build(SONGDIFFICULTY.FAVORITE));
+        }
     }
 
     private void OpenMostPopular()

@@ -41,7 +41,7 @@ internal static class SectionLayouts
         new SceneObject("SongCover").Sized(CoverSide).At(Anchor.Top)
             .With(Ui.Cover("Cover", CoverSide, radius: 32).Centred()),
         new SceneObject("SongName").Across(Anchor.Top, 46, y: -CoverSide - 10)
-            .With(SongParts.Name(SearchLayout.SmallHeading).Named("SongNameTxt").Stretched()),
+            .With(SongParts.Name(SearchLayout.SmallHeading, shrinks: false).Named("SongNameTxt").Stretched()),
         SongParts.Author(TextLook.Caption with { Size = TextLook.SmallestSize })
             .Across(Anchor.Top, 38, y: -CoverSide - 52),
         SongParts.Marks("ShowStars", Icons.Star, Palette.Gold, side: 32).At(Anchor.TopLeft, 0, -CoverSide - 112));

@@ -28,11 +28,20 @@ internal static class SongListLayout
             Ui.Label("SongTitle", TextLook.Heading.Left).Stretched(left: 8, top: 20).As(out var title))
         .With(new UISongTitle(title.Require<Label>()));
 
-    public static SceneObject FavouritesHeader() => Cell(UIMainList.ShowFavorite,
-        Ui.Group("Frame").With(new Shape(Palette.Unlit, Spacing.Corner) { Outline = 3 }),
-        Ui.Pill("Disc", Palette.Pink.WithAlpha(0.16f)).Sized(132).At(Anchor.Left, 46)
-            .With(Ui.Icon(Icons.Heart, 72, Palette.Pink).Centred()),
-        Ui.Text("Title", "AddFavourites", TextLook.Heading.Left).Across(Anchor.Top, 60, y: -40, left: 232, right: 30),
-        Ui.Text("Text", "AddFavouritesAdvice", TextLook.Caption.Left.Wrapped)
-            .Across(Anchor.Bottom, 90, y: 36, left: 232, right: 30));
+    public static SceneObject FavouritesHeader()
+    {
+        var card = Ui.Group("EmptyCard",
+            Ui.Group("Frame").With(new Shape(Palette.Unlit, Spacing.Corner) { Outline = 3 }),
+            Ui.Pill("Disc", Palette.Pink.WithAlpha(0.16f)).Sized(132).At(Anchor.Left, 46)
+                .With(Ui.Icon(Icons.Heart, 72, Palette.Pink).Centred()),
+            Ui.Text("Title", "AddFavourites", TextLook.Heading.Left)
+                .Across(Anchor.Top, 60, y: -40, left: 232, right: 30),
+            Ui.Text("Text", "AddFavouritesAdvice", TextLook.Caption.Left.Wrapped)
+                .Across(Anchor.Bottom, 90, y: 36, left: 232, right: 30));
+        var heading = Ui.Group("Heading",
+            Ui.Text("Title", "AddFavourites", TextLook.Heading.Left).Across(Anchor.Bottom, 60, y: 90, left: 8),
+            Ui.Text("Text", "AddFavouritesAdvice", TextLook.Caption.Left).Across(Anchor.Bottom, 44, y: 36, left: 8))
+            .Hidden();
+        return Cell(UIMainList.ShowFavorite, card, heading).With(new UIFavouritesHeader(card, heading));
+    }
 }

@@ -12,13 +12,14 @@ internal static class SongParts
     private const float HeartSide = 56;
     private const float MarkGap = 8;
 
-    /// <summary>A long title shrinks only this far before it is cut, or the rows would look uneven.</summary>
+    /// <summary>A long title shrinks only this far to fit, or the rows would look uneven; beyond, it is cut.</summary>
     private const float SmallestTitleShare = 0.84f;
 
-    public static SceneObject Name(TextLook look)
+    /// <param name="shrinks">Off where titles stand side by side, which must all have one size.</param>
+    public static SceneObject Name(TextLook look, bool shrinks = true)
     {
         var name = Ui.Label("SongName", look.Left);
-        name.Require<Label>().MinFontSize = look.Size * SmallestTitleShare;
+        name.Require<Label>().MinFontSize = shrinks ? look.Size * SmallestTitleShare : null;
         return name;
     }
 

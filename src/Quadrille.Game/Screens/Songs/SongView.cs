@@ -20,8 +20,8 @@ public abstract class SongView : UIItemView
     private SceneObject hardLevel = null!;
     private SceneObject favouriteMark = null!;
 
-    /// <summary>The home page shows a song twice, and both hearts must agree.</summary>
-    private static event Action? FavouritesChanged;
+    /// <summary>The home page shows a song twice, and both hearts must agree, as must any list of favourites.</summary>
+    internal static event Action? FavouritesChanged;
 
     /// <summary>Null while the data is no song.</summary>
     public SongData? Song => Data as SongData;

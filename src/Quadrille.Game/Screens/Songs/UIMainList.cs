@@ -35,6 +35,14 @@ public sealed class UIMainList(RecyclingList scroller) : Component, IListSource
         scroller.Load(this);
     }
 
+    /// <summary>Shows a copy of these items where the view stands, as a list does that follows a change.</summary>
+    public void FollowData(IEnumerable<object?> datas)
+    {
+        data = [.. datas];
+        isInited = true;
+        scroller.Load(this, keepsPlace: true);
+    }
+
     /// <summary>
     /// Brings an item to the top in two frames. A hidden list does so whenever it is shown, until it gets new items or
     /// an index of 0.
@@ -78,7 +86,9 @@ public sealed class UIMainList(RecyclingList scroller) : Component, IListSource
         return template;
     }
 
-    void IListSource.Bind(SceneObject cell, int index) => cell.Get<UIItemView>()?.SetData(data[index]);
+    // The favourites' header is drawn afresh but, being no item of its own, is given nothing.
+    void IListSource.Bind(SceneObject cell, int index) =>
+        cell.Get<UIItemView>()?.SetData(data[index] is ShowFavorite ? null : data[index]);
 
     protected override void OnEnable()
     {

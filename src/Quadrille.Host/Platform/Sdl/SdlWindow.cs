@@ -11,7 +11,6 @@ internal sealed unsafe class SdlWindow : IDisposable
     private const float ShareOfScreenHeight = 0.92f;
 
     private const int FallbackHeight = 960;
-    private const int MinimumHeight = 480;
     private const float UnscaledDpi = 96;
 
     /// <exception cref="NoDisplayException">There is no screen, or nothing can draw on it.</exception>
@@ -43,7 +42,8 @@ internal sealed unsafe class SdlWindow : IDisposable
 
         Handle = window;
         Renderer = renderer;
-        SDL_SetWindowMinimumSize(window, WidthFor(MinimumHeight), MinimumHeight);
+        // In points, each of which is a pixel or more.
+        SDL_SetWindowMinimumSize(window, (int)Display.SmallestPixelSize.X, (int)Display.SmallestPixelSize.Y);
         SDL_SetRenderVSync(renderer, options.IsPaced ? 1 : 0);
         SetIcon(options.IconPath);
     }

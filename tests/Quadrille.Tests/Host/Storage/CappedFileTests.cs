@@ -38,6 +38,6 @@ public sealed class CappedFileTests : IDisposable
 
         var lines = console.ToString().Split(console.NewLine, StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(lines, line => line.Contains("could not be written"));
-        Assert.Equal(["one", "Warning: two"], lines.Where(line => !line.Contains("could not be written")));
+        Assert.Equal(["Warning: two"], lines.Where(line => !line.Contains("could not be written")));
     }
 }

@@ -67,6 +67,18 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(expected, Arrange(text, new TextFrame(size, Wrap: true, Ellipsis: true)).ReadOut());
     }
 
+    [Theory]
+    [InlineData(0.76f, 30, "Next song")]
+    [InlineData(0.5f, 40, "Ne…")]
+    public void ATextThatMayShrinkIsEitherShrunkToFitOrCutAtItsOwnSize(float share, float size, string shown)
+    {
+        var room = new Vector2(Arrange("Next song").Size.X * share, Endless);
+
+        var layout = Arrange("Next song", new TextFrame(room, MinFontSize: 26, Ellipsis: true));
+
+        Assert.Equal((size, shown, false), (layout.FontSize, layout.ReadOut(), layout.Overflows));
+    }
+
     [Fact]
     public void SizeTagsScaleWhatTheyEncloseAndAnythingElseIsText()
     {

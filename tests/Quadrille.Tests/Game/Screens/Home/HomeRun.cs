@@ -17,6 +17,9 @@ internal static class HomeRun
     public static List<UISongItem> Rows =>
         [.. List.Scroller.Cells.Select(cell => cell.Get<UISongItem>()).OfType<UISongItem>()];
 
+    /// <summary>The header above the songs that are not favourites yet, which must be in view.</summary>
+    public static SceneObject Header => List.Scroller.Cells.Single(cell => cell.Get<UIFavouritesHeader>() is not null);
+
     public static List<SongData> Listed => [.. List.Items.OfType<SongData>()];
 
     public static GameRun Start(RunOptions? options = null) =>
@@ -24,5 +27,7 @@ internal static class HomeRun
 
     public static GameRun Tap(this GameRun game, SongView view, string part) => game.Tap(view.Owner.Part(part));
 
-    public static bool Shows(this SongView view, string part) => view.Owner.Part(part).IsActiveInScene;
+    public static bool Shows(this SongView view, string part) => view.Owner.Shows(part);
+
+    public static bool Shows(this SceneObject cell, string part) => cell.Part(part).IsActiveInScene;
 }

@@ -74,6 +74,29 @@ public sealed class HomeTests
     }
 
     [IsolatedFact]
+    public void The_favourites_follow_a_heart_at_once_and_the_empty_card_gives_way_to_a_heading()
+    {
+        using var game = Start();
+        var all = SongDataManager.Instance.GetAllItem();
+        game.Tap("UISongFiltler/FAVORITE");
+        Assert.Equal([UIMainList.ShowFavorite, .. all], List.Items);
+        Assert.True(Header.Shows("EmptyCard") && !Header.Shows("Heading"));
+
+        var hearted = Rows[1].Song!;
+        game.Tap(Rows[1], "ButtonFavourite");
+        Assert.Equal([hearted, UIMainList.ShowFavorite, .. all.Where(song => song != hearted)], List.Items);
+        Assert.True(!Header.Shows("EmptyCard") && Header.Shows("Heading"));
+
+        game.Tap(Recommended, "ButtonFavourite");
+        Assert.Contains(Recommended.Song, Listed[..2]);
+        game.Tap(Rows.Single(row => row.Song == hearted), "ButtonFavourite");
+        game.Tap(Rows.Single(row => row.Song == Recommended.Song), "ButtonFavourite");
+        Assert.Equal([UIMainList.ShowFavorite, .. all], List.Items);
+        Assert.True(Header.Shows("EmptyCard"));
+        Assert.Empty(game.Errors);
+    }
+
+    [IsolatedFact]
     public void A_song_that_shows_twice_has_one_heart()
     {
         using var game = Start();

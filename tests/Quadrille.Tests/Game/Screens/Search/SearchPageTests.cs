@@ -118,8 +118,39 @@ public sealed class SearchPageTests
         Assert.Equal(Songs[0], FirstFavourite());
     }
 
+    [IsolatedFact]
+    public void The_titles_of_a_strip_keep_one_size_and_a_long_one_ends_in_an_ellipsis()
+    {
+        using var game = Open().Scroll(-20);
+        var strip = AllShown("Favorite/ChildView").Single().Require<SearchSongListView>();
+        strip.SetViewData([Songs[0], Songs[1]]);
+        game.Step();
+        var probe = ShownNames()[0];
+
+        // A title a little too long for its card, which would fit if it shrank.
+        var title = Songs[0].Name;
+        var length = Enumerable.Range(1, title.Length).First(count =>
+        {
+            probe.Text = title[..count];
+            return probe.PreferredSize.X > probe.Owner.Rect.Width;
+        });
+        var nearlyFits = new SongData { SongId = Songs[2].SongId, Name = title[..length], Author = Songs[2].Author };
+        strip.SetViewData([Songs[0], nearlyFits, Songs[1]]);
+
+        game.Step();
+        var names = ShownNames();
+        Assert.Equal(
+            [(probe.FontSize, true), (probe.FontSize, true), (probe.FontSize, false)],
+            names.Select(name => (name.ShownFontSize, name.ShownText.EndsWith('…'))));
+        Assert.DoesNotContain(names, name => name.Overflows);
+    }
+
     private static object? FirstFavourite() =>
         AllShown("Favorite/ChildView").Single().Require<RecyclingList>().CellOf(0)?.Require<SongChildViewHolder>().Data;
+
+    /// <summary>The titles of the favourites' strip, from the left.</summary>
+    private static List<Label> ShownNames() => [.. AllShown("Favorite/SongNameTxt")
+        .OrderBy(name => name.WorldRect.Min.X).Select(name => name.Require<Label>())];
 
     private static GameRun Open() => GameRun.Start(RunOptions.ReturningPlayer).OpenSearchTab();
 
