@@ -21,8 +21,10 @@ internal static class UIRootLayout
             .With(new SceneObject("Particles").With(new ParticlesManager()));
     }
 
+    public static int OrderOf(ECanvasLayer layer) => LowestOrder + (int)layer * OrderStep;
+
     private static Canvas Layer(ECanvasLayer layer) =>
-        Canvas.FullScreen(layer.ToString(), LowestOrder + (int)layer * OrderStep)
+        Canvas.FullScreen(layer.ToString(), OrderOf(layer))
             .With(new SceneObject(UIRoot.SafeAreaName).Stretched())
             .Require<Canvas>();
 }

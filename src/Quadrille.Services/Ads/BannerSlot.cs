@@ -25,7 +25,8 @@ internal sealed class BannerSlot
         isWanted = wanted;
         if (wanted && Status.State == SlotState.Ready)
         {
-            shown = Engine.Scenes.Overlay.Add(BannerLayout.Build(turn: Status.Impressions));
+            // Among the game's own layers, so that a dialog's backdrop dims it with the rest.
+            shown = Engine.Scenes.Keep(BannerLayout.Build(turn: Status.Impressions));
             Status = Status with { State = SlotState.Showing, Impressions = Status.Impressions + 1 };
             Appeared?.Invoke();
         }

@@ -5,7 +5,10 @@ using Quadrille.Services.Ads.Cards;
 
 namespace Quadrille.Services.Ads;
 
-/// <summary>The in-house native-ad service: one promotion at a time, on a card that closes at one tap.</summary>
+/// <summary>
+/// The in-house native-ad service: one promotion at a time. A rewarded placement gets the rewarded card with its
+/// countdown, and the app-open ad a card that closes at one tap.
+/// </summary>
 internal sealed class LocalNativeAdService(AdSettings settings, Promotions promotions) : INativeAdBridge
 {
     private readonly AdSlot slot = new(promotions);
@@ -48,7 +51,10 @@ internal sealed class LocalNativeAdService(AdSettings settings, Promotions promo
         }
 
         CardPacing.NoteShown();
-        var card = PromotionCards.ShowOneTap(slot.Take(), clicked: () => Send(NativeAdMessageType.Click));
+        // The service has no message for a reward: the game answers its receiver when the card hides.
+        var card = NativeAdManager.IsRewardedShow
+            ? PromotionCards.ShowRewarded(slot.Take(), earned: static () => { })
+            : PromotionCards.ShowOneTap(slot.Take(), clicked: () => Send(NativeAdMessageType.Click));
         card.Closed += OnClosed;
         Send(NativeAdMessageType.Show);
         Send(NativeAdMessageType.Revenue);

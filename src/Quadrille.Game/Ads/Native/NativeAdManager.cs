@@ -11,6 +11,14 @@ public static class NativeAdManager
 
     private static INativeAdBridge? Bridge => OutsideServices.Current.NativeAds;
 
+    /// <summary>
+    /// The placement of the last show. The service's methods take no arguments, so this is how it tells a rewarded
+    /// placement, which earns its reward by a countdown, from the app-open ad.
+    /// </summary>
+    public static AdType ShownPlacement => request.Type;
+
+    public static bool IsRewardedShow => ShownPlacement is not (AdType.OpenAd or AdType.None);
+
     /// <summary>Called once, by the ad manager when it starts.</summary>
     public static void Initialize()
     {

@@ -17,7 +17,11 @@ public sealed class HintBoxWnd : Dialog<HintBoxWnd>
     private const float SecondsBetweenLines = 0.3f;
     private const float RiseSeconds = 0.15f;
 
-    private static readonly Vector2 Rise = new(0, 50);
+    /// <summary>Where a line comes to rest as it appears, just above the middle of the screen.</summary>
+    private static readonly Vector2 Rest = new(0, 50);
+
+    /// <summary>Every line rises as far as the others, so that a new one never meets the one above.</summary>
+    private static readonly Vector2 Rise = new(0, HintBoxLayout.LineStep);
 
     private readonly Queue<string> messages = new();
 
@@ -82,6 +86,7 @@ public sealed class HintBoxWnd : Dialog<HintBoxWnd>
     private void Spawn(string message)
     {
         var line = Root.AddChild(HintBoxLayout.Line());
+        line.Position = Rest - Rise;
         line.Part<Label>("Content").Text = message;
         lines.Insert(0, (line, line.Animate().MoveBy(Rise, RiseSeconds).Wait(1f).FadeTo(0f, 0.5f).Then(line.Destroy)));
     }

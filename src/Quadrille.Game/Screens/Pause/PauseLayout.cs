@@ -22,7 +22,7 @@ internal static class PauseLayout
                 .Sized(ButtonWidth, Spacing.ButtonHeight).Centred(y: -190)),
         CountdownPanel());
 
-    public static SceneObject CountdownPanel() => Ui.HiddenPanel("countdownAnim", AnimDirection.Up,
+    public static SceneObject CountdownPanel() => CountdownLook.Panel("countdownAnim",
         CountdownLook.Number("TextNum"),
         Line(Ui.Label("TextTitle", TextLook.Title.OverField), height: 90, y: 390));
 

@@ -16,11 +16,20 @@ internal static class PlayLayout
     public const int Hearts = 3;
 
     private const float BarY = -84;
+
+    /// <summary>
+    /// Over the key hints and under the line. A failed run stops with the tile to play again at the line, so the
+    /// tiles still to be played all lie above it.
+    /// </summary>
+    private const float EndGameLift = 250;
     private static readonly Color Smoke = Palette.Ink.WithAlpha(0.6f);
     private static readonly Color Unwon = Color.Hex(0x5B5494);
 
     public static SceneObject Build() => Ui.Screen(
         Ui.Group("GamePlay",
+            // First, so that the counter's shade darkens the field and leaves the score and the stars bright.
+            CountdownLook.Panel("moveTop",
+                Ui.Box("BlackMask", Smoke, radius: 0).Stretched().With(CountdownLook.Number("TextCounter"))),
             new SceneObject("Shade").Across(Anchor.Top, height: 220)
                 .With(new Shape(Palette.Ink.WithAlpha(0.7f)) { EndColor = Palette.Ink.WithAlpha(0) }),
             Ui.IconButton("ButtonPause", Icons.Pause, side: 96).At(Anchor.TopLeft, 36)
@@ -31,9 +40,7 @@ internal static class PlayLayout
             SpeedupNote(),
             Ui.HiddenPanel("moveLeft", AnimDirection.Left,
                 Ui.SecondaryButton("BtnEndGame", "EndGame", Icons.Flag, TextLook.Heading with { Size = 34 })
-                    .Sized(330, 96).At(Anchor.TopLeft, 24, -170)),
-            Ui.HiddenPanel("moveTop", AnimDirection.Up,
-                Ui.Box("BlackMask", Smoke, radius: 0).Stretched().With(CountdownLook.Number("TextCounter")))),
+                    .Sized(330, 96).At(Anchor.Bottom, 0, EndGameLift))),
         Ui.Group("WaitForInput",
             Ui.HiddenPanel("moveLeft", AnimDirection.Left,
                 Ui.IconButton("ButtonHome", Icons.Home, side: 96).At(Anchor.TopLeft, 36)),

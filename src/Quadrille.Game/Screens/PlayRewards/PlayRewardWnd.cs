@@ -73,6 +73,8 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
         object?[] rewards = [.. PlayRewardOffer.CoinRewards.Select(reward => new DiamondData(reward.Coins)), song];
         foreach (var (preview, reward, milestone) in previews.Zip(rewards, PlayRewardOffer.Milestones))
         {
+            // With no song to give, nothing stands where the song would, rather than a gift that cannot be had.
+            preview.Owner.Active = reward is not null;
             preview.SetData(reward);
             preview.SetState(offer.StateOf(milestone));
         }

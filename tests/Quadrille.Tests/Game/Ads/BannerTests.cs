@@ -1,11 +1,14 @@
 using Quadrille.Driver.Playing;
 using Quadrille.Driver.Running;
 using Quadrille.Game.Core;
+using Quadrille.Game.Player;
 using Quadrille.Game.Screens.Home;
+using Quadrille.Game.Screens.PlayRewards;
 using Quadrille.Game.Screens.Popular;
 using Quadrille.Game.Screens.Result;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;
+using Quadrille.Host.Scenes;
 using static Quadrille.Tests.Game.Ads.AdFixtures;
 
 namespace Quadrille.Tests.Game.Ads;
@@ -33,6 +36,24 @@ public sealed class BannerTests
         AssertBannerCoversNothing(game.Tap("BtnEndGame").WaitFor<SettlementWnd>().Wait(3));
     }
 
+    [IsolatedTheory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    public void Under_a_dialog_the_banner_is_dimmed_with_the_rest_and_stands_clear_of_the_tab_bar(string language)
+    {
+        using var game = GameRun.Launch(InGroup("B").Speaking(language).Having(() =>
+                (GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded) = (3, 0)))
+            .WaitFor<PlayRewardWnd>().WaitUntilVisible(AdSteps.Banner).Wait(1);
+
+        var strip = Assert.Single(PlayerSteps.AllShown($"{AdSteps.Banner}/Strip"));
+        var tabs = Assert.Single(PlayerSteps.AllShown("UIMainMenu"));
+        Assert.False(strip.WorldRect.Overlaps(tabs.WorldRect), $"{strip.WorldRect} meets {tabs.WorldRect}");
+        Assert.True(DrawnBefore(strip, Assert.Single(PlayerSteps.AllShown("PlayRewardWnd/Scrim"))));
+
+        // The screens are not mirrored for a language that reads from the right, and neither is the banner.
+        Assert.True(strip.Part("AdLabel").WorldRect.Max.X < strip.Part("Tip").WorldRect.Centre.X);
+    }
+
     [IsolatedFact]
     public void A_setting_turns_the_banner_off()
     {
@@ -54,5 +75,13 @@ public sealed class BannerTests
 
         // A backdrop takes taps too, but is no control.
         Assert.DoesNotContain(covered, control => control?.WorldRect.Size.Y < Display.Height);
+    }
+
+    private static bool DrawnBefore(SceneObject first, SceneObject then)
+    {
+        var items = Engine.Renderer.Items.ToArray();
+        var firstAt = Array.FindIndex(items, item => item.Visual.Owner.IsWithin(first));
+        var thenAt = Array.FindIndex(items, item => item.Visual.Owner.IsWithin(then));
+        return firstAt >= 0 && thenAt > firstAt;
     }
 }

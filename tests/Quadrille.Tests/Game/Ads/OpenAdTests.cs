@@ -1,6 +1,7 @@
 using Quadrille.Driver.Playing;
 using Quadrille.Driver.Running;
 using Quadrille.Game.Ads.Mediation;
+using Quadrille.Game.Ads.Native;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Round;
@@ -45,6 +46,22 @@ public sealed class OpenAdTests
         game.Platform.DateShift = TimeSpan.FromMinutes(10);
         game.Step(65).Wait(1);
         Assert.Equal(1, CardsInTenSwitches(game));
+    }
+
+    [IsolatedFact]
+    public void A_native_app_open_card_closes_at_one_tap_which_on_the_promotion_is_a_click()
+    {
+        using var game = GameRun.Start(InGroup("B").DueForACard())
+            .WaitUntil(NativeAdManager.IsNativeReady, "a native card to load");
+
+        game.LookAway(seconds: 3).WaitUntilVisible(AdSteps.Card);
+        Assert.False(PlayerSteps.IsVisible($"{AdSteps.Card}/Countdown"));
+        game.Tap($"{AdSteps.Card}/Promotion").WaitUntilGone(AdSteps.Card).Wait(0.2);
+
+        AssertRunningWithSound();
+        Assert.Contains(
+            game.Events(LocalServices.FunnelFile),
+            entry => entry.Name == "ad_native_click" && entry["adposition"] == "\"OpenAd\"");
     }
 
     [IsolatedFact]

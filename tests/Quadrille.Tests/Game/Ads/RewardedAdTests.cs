@@ -4,6 +4,7 @@ using Quadrille.Game.Ads.Native;
 using Quadrille.Game.Core;
 using Quadrille.Game.Screens.Hint;
 using Quadrille.Game.Screens.Loading;
+using Quadrille.Game.Widgets.Kit;
 using Quadrille.Host;
 using Quadrille.Services;
 using Quadrille.Services.Ads;
@@ -124,23 +125,22 @@ public sealed class RewardedAdTests
     }
 
     [IsolatedFact]
-    public void Group_A_gets_a_native_card_that_pays_once_at_one_tap()
+    public void Group_A_gets_the_rewarded_card_from_the_native_service_and_is_paid_once_as_it_closes()
     {
         using var game = StartWithNativeCardDue(new AdSettings { Revenue = 0.002 });
         var asker = new Asker();
-        game.Wait(0.5);
+        game.WaitUntilVisible($"{AdSteps.Card}/Countdown").Wait(0.5);
         Assert.Equal(0, Engine.Time.Scale);
+        Assert.True(PlayerSteps.IsVisible($"{AdSteps.Card}/{Ui.CloseButtonName}"));
+        Assert.False(PlayerSteps.IsVisible($"{AdSteps.Card}/Advice"));
+        Assert.Empty(asker.Answers);
 
-        game.Tap("AdCard/Promotion").Wait(0.2);
-        SdkCallback.Instance.OnMsgCallback("""{"type":4}""");
-        game.Wait(0.2);
+        game.WatchAd();
 
         Assert.Equal([true], asker.Answers);
         AssertRunningWithSound();
         var events = game.Events(LocalServices.FunnelFile).FindAll(entry => entry.Data.TryGetProperty("adtype", out _));
-        Assert.Equal(
-            ["ad_native_show", "ad_impression", "ad_native_click", "ad_native_hide"],
-            events.Select(entry => entry.Name).Take(4));
+        Assert.Equal(["ad_native_show", "ad_impression", "ad_native_hide"], events.Select(entry => entry.Name).Take(3));
         Assert.Equal(("0.002", "\"OpenChest\""), (events[1]["adrevenue"], events[1]["adposition"]));
     }
 

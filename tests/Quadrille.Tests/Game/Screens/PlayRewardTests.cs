@@ -65,10 +65,11 @@ public sealed class PlayRewardTests
     }
 
     [IsolatedFact]
-    public void With_no_song_to_give_the_song_button_pays_what_is_due_and_closes()
+    public void With_no_song_to_give_none_is_shown_and_the_song_button_pays_what_is_due_and_closes()
     {
         using var game = ComeHome(finished: 6, rewarded: 4);
-        Assert.False(IsVisible(Video));
+        Assert.False(IsVisible(Video) || IsVisible("PlayRewardWnd/Reward_2"));
+        Assert.True(IsVisible("PlayRewardWnd/Reward_1/Claimable"));
 
         game.Tap("PlayRewardWnd/IbtnTry");
 

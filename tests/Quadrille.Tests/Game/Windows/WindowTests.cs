@@ -104,7 +104,7 @@ public sealed class WindowTests
         host.Run(0.3);
         Assert.Equal(["two", "three"], Lines());
         host.Run(0.3);
-        Assert.Equal([100, 50], AllShown("message").Select(line => MathF.Round(line.Position.Y)));
+        Assert.Equal([50 + HintBoxLayout.LineStep, 50], AllShown("message").Select(line => MathF.Round(line.Position.Y)));
         host.Run(2);
         Assert.Empty(Lines());
     }

@@ -79,6 +79,37 @@ public class PlayScreenTests
     }
 
     [IsolatedFact]
+    public void Both_countdowns_stand_clear_of_the_score_and_the_stars_from_first_frame_to_last()
+    {
+        using var run = new SongRun(Chart);
+        var game = run.Game.StartSong().PlayByEar(tiles: 2);
+
+        game.Press(Key.Escape).Wait(1).Press(Key.Escape);
+        game.WaitUntil(() => CoversNoDisplay("countdownAnim") && SongRun.State == GameState.Playing, "the resume");
+
+        game.PlayByEar(tiles: 1).LookAway(seconds: 5);
+        game.WaitUntil(() => CoversNoDisplay("GamePlay/moveTop") && SongRun.State == GameState.Playing, "the counter");
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_runs_end_game_button_covers_no_tile_still_to_be_played(bool byWrongKey)
+    {
+        using var run = new SongRun("0 0 0 0 1 1 1 1 2 2 2 2 3 3 3 3");
+        var game = run.Game.StartSong().PlayByEar(tiles: 2);
+
+        _ = byWrongKey ? game.PressWrongKey() : game.LetTilePass();
+        game.WaitUntilVisible("StartAgain").Wait(1);
+
+        var button = AreasDrawnFor(AllShown("BtnEndGame").ToList());
+        var ahead = AreasDrawnFor([.. PlayingSteps.Session.Tiles.Active.Where(tile => !tile.IsFinish).Select(tile => tile.Owner)]);
+        Assert.NotEmpty(button);
+        Assert.NotEmpty(ahead);
+        Assert.DoesNotContain(button, area => ahead.Exists(area.Overlaps));
+    }
+
+    [IsolatedFact]
     public void Coming_back_from_another_window_counts_three_seconds_and_quitting_from_the_pause_leads_home()
     {
         using var run = new SongRun(Chart);
@@ -126,5 +157,42 @@ public class PlayScreenTests
             screen.UpdateProgress(1f / 3 + beyondIcon);
             return Math.Round(fill.FillAmount, 3);
         }
+    }
+
+    /// <summary>True once nothing of the countdown is drawn over the score or a star in the frame just drawn.</summary>
+    private static bool CoversNoDisplay(string countdownPath)
+    {
+        var display = AllShown("ScoreText").Concat(AllShown("PerfectCrowns")).ToList();
+        var countdown = AllShown(countdownPath).ToList();
+        List<(Rect Area, bool IsDisplay)> drawn = [];
+        foreach (var item in Engine.Renderer.Items)
+        {
+            var owner = item.Visual.Owner;
+            if (item.Opacity > 0 && (display.Exists(owner.IsWithin) || countdown.Exists(owner.IsWithin)))
+            {
+                var area = item.Rect.Transform(item.ToScreen);
+                Assert.False(
+                    !display.Exists(owner.IsWithin) && drawn.Exists(under => under.IsDisplay && under.Area.Overlaps(area)),
+                    $"{owner} is drawn over the display");
+                drawn.Add((area, display.Exists(owner.IsWithin)));
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Where the frame just drawn showed these objects and what they hold.</summary>
+    private static List<Rect> AreasDrawnFor(List<SceneObject> objects)
+    {
+        List<Rect> areas = [];
+        foreach (var item in Engine.Renderer.Items)
+        {
+            if (item.Opacity > 0 && objects.Exists(item.Visual.Owner.IsWithin))
+            {
+                areas.Add(item.Rect.Transform(item.ToScreen));
+            }
+        }
+
+        return areas;
     }
 }
