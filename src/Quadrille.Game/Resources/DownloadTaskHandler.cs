@@ -91,8 +91,8 @@ internal sealed class DownloadTaskHandler(string path, string listedHash, long l
         {
             discard = true;
             throw new IOException(
-                $"The file has {bytes.Length} bytes and the hash {Hash}, where its list gives {listedSize} and "
-                + $"{listedHash}.");
+                $"The file does not match its list: it has {bytes.Length} bytes and the hash {Hash}, where the list "
+                + $"gives {listedSize} and {listedHash}.");
         }
 
         FileUtility.SafeDeleteFile(BegunForPath);
