@@ -71,7 +71,17 @@ internal sealed class DownloadTaskHandler(string path, string listedHash, long l
     public void Write(ReadOnlySpan<byte> chunk)
     {
         Refuse(present + chunk.Length, freeBytes() - chunk.Length);
-        partial!.Write(chunk);
+        try
+        {
+            partial!.Write(chunk);
+        }
+        catch (IOException)
+        {
+            // The disk filled in spite of the reserve, from elsewhere: what is written here is the first to go.
+            discard = true;
+            throw;
+        }
+
         present += chunk.Length;
     }
 
