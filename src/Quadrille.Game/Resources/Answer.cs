@@ -4,7 +4,7 @@ namespace Quadrille.Game.Resources;
 
 /// <summary>How a request ended.</summary>
 /// <param name="Url">The address or file that was asked.</param>
-/// <param name="Bytes">What came; empty after a failure.</param>
+/// <param name="Bytes">What came; empty after a failure, unless it was only the decoding that failed.</param>
 /// <param name="Error">Why it failed, or null.</param>
 internal sealed record Answer(string Url, byte[] Bytes, string? Error = null)
 {

@@ -15,9 +15,6 @@ internal sealed record AssetKind<T>(string Name, Func<byte[], T?> Decode)
     public string LogPrefix { get; init; } = "(ResmgrNative)";
 
     public Action<string>? LogSuccess { get; init; }
-
-    /// <summary>A shipped copy that does not decode is downloaded too, and not only a downloaded one again.</summary>
-    public bool ReplacesShipped { get; init; }
 }
 
 internal static class AssetKind
@@ -34,7 +31,6 @@ internal static class AssetKind
     public static AssetKind<Sprite> Image { get; } = new("Image", DecodeSprite)
     {
         LogSuccess = line => GameLog.Debug(line),
-        ReplacesShipped = true,
     };
 
     private static AudioClip? DecodeClip(byte[] bytes) => AudioClip.TryLoad(bytes, out var clip) ? clip : null;

@@ -4,32 +4,44 @@ using Quadrille.Host.Net;
 
 namespace Quadrille.Game.Resources;
 
-/// <summary>A request to the resource server, started again when it falls silent.</summary>
+/// <summary>A request to the resource server, started again when it falls silent or slows to a trickle.</summary>
 internal sealed class DownTaskRunner : IRequest
 {
     public const double PatienceSeconds = 5;
     public const int Attempts = 3;
 
+    /// <summary>
+    /// What a transfer must bring within its patience to count as moving. A server that drips a byte now and then
+    /// would otherwise hold the loading screen for ever.
+    /// </summary>
+    public const long LeastProgressBytes = 8 << 10;
+
     private readonly string url;
     private readonly string? file;
+    private readonly ResInfo? listed;
+    private readonly Func<long> freeBytes;
     private DownloadTaskHandler? handler;
     private HttpTransfer transfer;
     private int attempt;
-    private long bytesSeen;
-    private double silence;
+    private long bytesAtLastProgress;
+    private double sinceProgress;
 
     /// <param name="url">What to fetch.</param>
     /// <param name="file">Where a download is written; null keeps the body in memory only.</param>
-    public DownTaskRunner(string url, string? file)
+    /// <param name="listed">What the version list says of a download, when it says anything.</param>
+    /// <param name="freeBytes">The free space of the disk that a download is written to.</param>
+    public DownTaskRunner(string url, string? file, ResInfo? listed, Func<long> freeBytes)
     {
         this.url = url;
         this.file = file;
+        this.listed = listed;
+        this.freeBytes = freeBytes;
         transfer = StartAttempt();
     }
 
     public float Progress => transfer.Progress;
 
-    private bool IsStalled => silence > PatienceSeconds;
+    private bool IsStalled => sinceProgress > PatienceSeconds;
 
     public Answer? Update(double deltaTime)
     {
@@ -62,9 +74,9 @@ internal sealed class DownTaskRunner : IRequest
     private HttpTransfer StartAttempt()
     {
         attempt++;
-        bytesSeen = 0;
-        silence = 0;
-        handler = file is null ? null : new DownloadTaskHandler(file);
+        bytesAtLastProgress = 0;
+        sinceProgress = 0;
+        handler = file is null ? null : new DownloadTaskHandler(file, listed?.Hash ?? "", listed?.Size ?? 0, freeBytes);
         return Engine.Http.Get(url, handler);
     }
 
@@ -76,8 +88,16 @@ internal sealed class DownTaskRunner : IRequest
         }
 
         var received = transfer.ReceivedBytes;
-        silence = received > bytesSeen ? 0 : silence + deltaTime;
-        bytesSeen = received;
+        if (received - bytesAtLastProgress >= LeastProgressBytes)
+        {
+            bytesAtLastProgress = received;
+            sinceProgress = 0;
+        }
+        else
+        {
+            sinceProgress += deltaTime;
+        }
+
         if (IsStalled)
         {
             transfer.Abort();

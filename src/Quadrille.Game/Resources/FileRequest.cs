@@ -1,4 +1,5 @@
 using Quadrille.Host;
+using Quadrille.Host.Storage;
 
 namespace Quadrille.Game.Resources;
 
@@ -16,15 +17,25 @@ internal sealed class FileRequest : IRequest
 
     private static Answer Read(string file, Func<byte[], object?>? decode)
     {
+        byte[] bytes;
         try
         {
-            var bytes = File.ReadAllBytes(file);
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return Answer.Failure(file, error.Message);
+        }
+
+        try
+        {
             return new Answer(file, bytes) { Asset = decode?.Invoke(bytes) };
         }
         catch (Exception error)
         {
-            // Whatever a damaged file does to a decoder, the callers and the place in the queue must be let go.
-            return Answer.Failure(file, error.Message);
+            // Whatever a damaged file does to a decoder, the callers and the place in the queue must be let go. The
+            // bytes stay, to tell a damaged copy from a faithful one of a bad file.
+            return new Answer(file, bytes, error.Message);
         }
     }
 }

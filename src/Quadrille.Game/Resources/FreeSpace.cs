@@ -3,7 +3,7 @@ using Quadrille.Host.Logging;
 
 namespace Quadrille.Game.Resources;
 
-/// <summary>The test that every download passes first.</summary>
+/// <summary>The room that downloads must leave on the data folder's disk.</summary>
 internal static class FreeSpace
 {
     /// <summary>Left alone, so that the player's progress can always be saved.</summary>
@@ -11,10 +11,13 @@ internal static class FreeSpace
 
     public static bool IsFreeDiskSpace(long freeBytes) => freeBytes > ReservedBytes;
 
-    public static long GetFreeDiskSpace()
+    /// <summary>Asked before every chunk of a download, so it writes nothing to the log.</summary>
+    public static long Measure() => Engine.Folders.FreeBytes();
+
+    public static long GetFreeDiskSpace(Func<long> measure)
     {
         // The platform counts in bytes, which is to say in blocks of one.
-        var bytes = Engine.Folders.FreeBytes();
+        var bytes = measure();
         HostLog.Info($"[System] Free Disk Space {bytes} Block 1");
         return bytes;
     }

@@ -7,6 +7,7 @@ namespace Quadrille.Game.Resources;
 /// The one queue through which every content file and version list is read. It runs a few requests at a time, joins
 /// those for one address, and hands out one answer a frame, so that the callers' work is spread out.
 /// </summary>
+/// <param name="freeBytes">Measures the free space of the data folder's disk, on any thread.</param>
 internal sealed class RequestQueue(ServerAddress server, int taskMaxCount, Func<long> freeBytes)
 {
     private const string NoServer = "No resource server is set.";
@@ -30,19 +31,23 @@ internal sealed class RequestQueue(ServerAddress server, int taskMaxCount, Func<
         LoadFile(CacheFolder, path, onLoad, decode);
 
     /// <summary>Fetches a file of the server into memory or, as a download, into the cache folder.</summary>
+    /// <param name="listed">A download's entry, whose hash and size the finished file must have where they are known.
+    /// </param>
     public void LoadFromRemote(
-        string path, Action<Answer> onLoad, Action<float>? onProgress = null, bool download = false)
+        string path, Action<Answer> onLoad, Action<float>? onProgress = null, bool download = false,
+        ResInfo? listed = null)
     {
         var url = server.Of(path);
         GameLog.Debug("(ResmgrNative)Request ulr " + url);
-        if (download && !FreeSpace.IsFreeDiskSpace(freeBytes()))
+        if (download && !FreeSpace.IsFreeDiskSpace(FreeSpace.GetFreeDiskSpace(freeBytes)))
         {
             onLoad(Answer.Failure(url, NoRoom));
         }
         else if (server.IsSet)
         {
             var file = download ? Path.Combine(CacheFolder, path) : null;
-            Load(new DownTask(url, path, () => new DownTaskRunner(url, file), download), onLoad, onProgress);
+            var task = new DownTask(url, path, () => new DownTaskRunner(url, file, listed, freeBytes), download);
+            Load(task, onLoad, onProgress);
         }
         else
         {

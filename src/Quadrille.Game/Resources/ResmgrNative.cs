@@ -17,7 +17,7 @@ internal sealed class ResmgrNative
     public ResmgrNative(string remoteUrl, string[] groups, int taskMaxCount)
     {
         GameLog.Info("Resmgr Native Remote Url {0} \nTaskMaxCount {1}", remoteUrl, taskMaxCount);
-        queue = new RequestQueue(new ServerAddress(remoteUrl), taskMaxCount, FreeSpace.GetFreeDiskSpace);
+        queue = new RequestQueue(new ServerAddress(remoteUrl), taskMaxCount, FreeSpace.Measure);
         verLocal = new LocalVersion(queue, groups);
     }
 
@@ -123,7 +123,7 @@ internal sealed class ResmgrNative
             if (asset is null)
             {
                 HostLog.Error($"(Res) Failed create asset {kind.Name}, tag: {file.Name}");
-                FetchAgainNextTime(file, kind.ReplacesShipped);
+                FetchAgainNextTime(file, answer.Bytes);
             }
             else
             {
@@ -138,7 +138,7 @@ internal sealed class ResmgrNative
     {
         GameLog.Debug("(ResmgrNative)   Download {0}", file.Name);
         file.NeedUpdate = true;
-        queue.LoadFromRemote(file.RelativePath, OnDownloaded, onProgress, download: true);
+        queue.LoadFromRemote(file.RelativePath, OnDownloaded, onProgress, download: true, listed: file);
 
         void OnDownloaded(Answer answer)
         {
@@ -158,16 +158,23 @@ internal sealed class ResmgrNative
         }
     }
 
-    private void FetchAgainNextTime(ResInfo file, bool evenIfShipped)
+    /// <summary>A shipped or downloaded copy that is missing or damaged is downloaded on the next load.</summary>
+    private void FetchAgainNextTime(ResInfo file, byte[] failed)
     {
-        if (file.State == ResState.ResState_UseDownloaded)
+        var wasDownloaded = file.State == ResState.ResState_UseDownloaded;
+        file.State = ResState.ResState_UseRemote;
+
+        // A listing that the server has outdated, or that vouches for the very bytes that failed, would only refuse
+        // what comes next.
+        if (file.NeedUpdate || (failed.Length > 0 && ResInfo.HashOf(failed) == file.Hash))
         {
-            file.State = ResState.ResState_UseRemote;
-            verLocal.Save();
+            file.Hash = "";
+            file.Size = 0;
         }
-        else if (evenIfShipped)
+
+        if (wasDownloaded)
         {
-            file.State = ResState.ResState_UseRemote;
+            verLocal.Save();
         }
     }
 }

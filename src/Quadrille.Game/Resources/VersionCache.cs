@@ -61,13 +61,14 @@ internal sealed class VersionCache(string folder)
         {
             var ver = 0;
             var groups = new List<VerInfo>();
-            VersionListText.Read(
+            VersionListText.ReadLeniently(
+                Path.GetFileName(GroupListFile),
                 File.ReadAllText(GroupListFile),
                 header: line => ver = VersionListText.ParseVersion(line),
                 entry: line => groups.Add(ReadFiles(VersionListText.ParseGroup(line))));
             return new Contents(ver, groups);
         }
-        catch (Exception error) when (IsUnreadable(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             HostLog.Error("ReadLocalVer---------------------Error" + error.Message);
             return null;
@@ -76,19 +77,22 @@ internal sealed class VersionCache(string folder)
 
     private VerInfo ReadFiles(VerInfo list)
     {
+        // A bad line costs that file its cached state, and not the whole group its downloads.
         try
         {
-            list.ReadWhole(File.ReadAllText(ListFile(list.Group)), VersionListText.ParseCachedFile);
+            VersionListText.ReadLeniently(
+                VersionListText.ListName(list.Group),
+                File.ReadAllText(ListFile(list.Group)),
+                header: line => (list.ListVerId, list.GroupFileCount) = VersionListText.ParseHeader(line),
+                entry: line => list.Put(VersionListText.ParseCachedFile(list.Group, line)));
         }
-        catch (Exception error) when (IsUnreadable(error))
+        catch (Exception error) when (error.IsFileFailure())
         {
             list.ListFiles.Clear();
         }
 
         return list;
     }
-
-    private static bool IsUnreadable(Exception error) => error is FormatException || error.IsFileFailure();
 
     /// <summary>What the cache holds. A group whose list is unreadable has no files.</summary>
     public sealed record Contents(int Ver, IReadOnlyList<VerInfo> Groups);

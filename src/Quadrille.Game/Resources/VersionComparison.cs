@@ -59,6 +59,12 @@ internal sealed class VersionComparison
                 HostLog.Info("[Version] update:" + file.Name);
                 known.NeedUpdate = true;
                 updates++;
+
+                // Not here yet: what will be downloaded is the server's version, and must be checked as such.
+                if (known.State == ResState.ResState_UseRemote)
+                {
+                    (known.Hash, known.Size) = (file.Hash, file.Size);
+                }
             }
         }
     }

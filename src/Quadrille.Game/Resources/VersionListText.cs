@@ -86,7 +86,7 @@ public static class VersionListText
         line.Split('|') is [var name, var hash, var size, var code, ..]
             ? new ResInfo(group, Name(name), hash, Number(size))
             {
-                State = (ResState)(Number(code) % NeedUpdateCode),
+                State = State(Number(code) % NeedUpdateCode, code),
                 NeedUpdate = Number(code) >= NeedUpdateCode,
             }
             : throw TooFewFields(line);
@@ -102,6 +102,13 @@ public static class VersionListText
     private static int Number(string field) => int.TryParse(field, CultureInfo.InvariantCulture, out var number)
         ? number
         : throw new FormatException($"\"{field}\" is not a number.");
+
+    /// <summary>Only a state that a file can be loaded from: any other would leave it unloadable for good.</summary>
+    private static ResState State(int state, string code) =>
+        Number(code) is >= 0 and < 2 * NeedUpdateCode
+        && (ResState)state is ResState.ResState_UseLocal or ResState.ResState_UseDownloaded or ResState.ResState_UseRemote
+            ? (ResState)state
+            : throw new FormatException($"\"{code}\" is not the code of a state.");
 
     private static string Name(string field) =>
         StoredName.IsSafe(field) ? field : throw new FormatException($"\"{field}\" is not a name inside a folder.");

@@ -14,7 +14,8 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         var draft = path + DraftSuffix;
         try
         {
@@ -25,6 +26,7 @@ public static class AtomicFile
             }
 
             File.Move(draft, path, overwrite: true);
+            FolderSync.Flush(folder);
         }
         catch when (File.Exists(draft))
         {

@@ -32,12 +32,16 @@ internal sealed class PreferenceFile(string folder)
     public void Save(IEnumerable<KeyValuePair<string, PreferenceValue>> values)
     {
         var bytes = PreferenceJson.Write(values);
-        AtomicFile.Write(path, bytes);
-        AtomicFile.Write(LastGoodPath, bytes);
+        foreach (var file in new[] { path, LastGoodPath })
+        {
+            ClearTheWay(file);
+            AtomicFile.Write(file, bytes);
+        }
     }
 
     private static Dictionary<string, PreferenceValue>? TryRead(string file)
     {
+        ClearTheWay(file);
         try
         {
             return File.Exists(file) ? PreferenceJson.Read(File.ReadAllText(file)) : null;
@@ -49,6 +53,15 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
+    /// <summary>A folder where the file should be would stop every save, so it goes the way of a damaged file.</summary>
+    private static void ClearTheWay(string file)
+    {
+        if (Directory.Exists(file))
+        {
+            HostLog.Error($"{file} is not a file. {SetAside(file)}");
+        }
+    }
+
     /// <summary>Moves a damaged file to a name that no earlier one has, and says how that went.</summary>
     private static string SetAside(string file)
     {
@@ -57,7 +70,15 @@ internal sealed class PreferenceFile(string folder)
             .First(name => !Path.Exists(name));
         try
         {
-            File.Move(file, aside);
+            if (Directory.Exists(file))
+            {
+                Directory.Move(file, aside);
+            }
+            else
+            {
+                File.Move(file, aside);
+            }
+
             return $"It is kept as {aside}.";
         }
         catch (Exception error) when (error.IsFileFailure())

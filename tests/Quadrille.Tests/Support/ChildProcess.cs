@@ -8,15 +8,15 @@ public sealed class ChildProcess : IDisposable
 {
     private readonly Process process;
 
-    public ChildProcess(Action<string> staticMethod, string argument)
+    /// <param name="staticMethod">What it runs.</param>
+    /// <param name="argument">What the method is given.</param>
+    /// <param name="under">A program, with its arguments, that runs the process in turn, such as a tracer.</param>
+    public ChildProcess(Action<string> staticMethod, string argument, params string[] under)
     {
         var method = staticMethod.Method;
         var tests = Path.Combine(AppContext.BaseDirectory, "Quadrille.Tests.dll");
-        process = Process.Start(
-            new ProcessStartInfo("dotnet", [tests, method.DeclaringType!.FullName!, method.Name, argument])
-            {
-                RedirectStandardOutput = true,
-            })!;
+        string[] command = [.. under, "dotnet", tests, method.DeclaringType!.FullName!, method.Name, argument];
+        process = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
     }
 
     /// <summary>The next line that it prints; null once it has ended.</summary>

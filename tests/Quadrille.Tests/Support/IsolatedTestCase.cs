@@ -32,18 +32,26 @@ public sealed class IsolatedTestCase : XunitTestCase
 
         var watch = Stopwatch.StartNew();
         var failure = RunOnOwnThread();
+
+        // Thrown from another load context, so known by its name.
+        var skipped = failure?.GetType().FullName == typeof(SkipTestException).FullName;
         var summary = new RunSummary
         {
             Total = 1,
-            Failed = failure is null ? 0 : 1,
+            Failed = failure is null || skipped ? 0 : 1,
+            Skipped = skipped ? 1 : 0,
             Time = (decimal)watch.Elapsed.TotalSeconds,
         };
 
-        messageBus.QueueMessage(failure is null
-            ? new TestPassed(test, summary.Time, "")
-            : new TestFailed(test, summary.Time, "", failure));
+        messageBus.QueueMessage(failure switch
+        {
+            null => new TestPassed(test, summary.Time, ""),
+            _ when skipped => new TestSkipped(test, failure.Message),
+            _ => new TestFailed(test, summary.Time, "", failure),
+        });
         messageBus.QueueMessage(new TestFinished(test, summary.Time, ""));
-        messageBus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, 0));
+        messageBus.QueueMessage(
+            new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, summary.Skipped));
         return Task.FromResult(summary);
     }
 

@@ -13,6 +13,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly WebApplication app;
     private readonly ConcurrentQueue<Serving> plan = new();
     private readonly ConcurrentQueue<(string Path, string Range)> requests = new();
+    private SemaphoreSlim? drips;
 
     public LoopbackServer()
     {
@@ -41,6 +42,9 @@ public sealed class LoopbackServer : IDisposable
 
     public string Put(string path, string text) => Put(path, System.Text.Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Lets the newest trickling answer send its next byte. It is lost when there is none.</summary>
+    public void Drip() => Volatile.Read(ref drips)?.Release();
+
     /// <summary>How to treat the next requests, one each. After them it serves well again.</summary>
     public void Next(params Serving[] servings) => Array.ForEach(servings, plan.Enqueue);
 
@@ -56,8 +60,20 @@ public sealed class LoopbackServer : IDisposable
     {
         var path = context.Request.Path.Value![1..];
         var serving = plan.TryDequeue(out var planned) ? planned : Serving.Well;
+
+        // Its own, and ready before the request is seen, so that no drip goes to an answer whose client has gone.
+        var drops = serving == Serving.Trickle ? new SemaphoreSlim(0) : null;
+        if (drops is not null)
+        {
+            Volatile.Write(ref drips, drops);
+        }
+
         requests.Enqueue((path, context.Request.Headers.Range.ToString()));
-        if (serving != Serving.Silent)
+        if (drops is not null)
+        {
+            await Trickle(context, Prepare(context, root[path], serving), drops);
+        }
+        else if (serving != Serving.Silent)
         {
             await context.Response.Body.WriteAsync(Prepare(context, root[path], serving));
         }
@@ -65,6 +81,17 @@ public sealed class LoopbackServer : IDisposable
         if (serving is Serving.Silent or Serving.StallHalfWay)
         {
             await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        }
+    }
+
+    private static async Task Trickle(HttpContext context, byte[] body, SemaphoreSlim drops)
+    {
+        await context.Response.StartAsync(context.RequestAborted);
+        foreach (var index in Enumerable.Range(0, body.Length))
+        {
+            await drops.WaitAsync(context.RequestAborted);
+            await context.Response.Body.WriteAsync(body.AsMemory(index, 1), context.RequestAborted);
+            await context.Response.Body.FlushAsync(context.RequestAborted);
         }
     }
 
@@ -79,7 +106,7 @@ public sealed class LoopbackServer : IDisposable
         }
 
         var file = File.ReadAllBytes(path);
-        var from = serving == Serving.IgnoreRange ? null : context.Request.GetTypedHeaders().Range?.Ranges.First().From;
+        var from = serving is Serving.IgnoreRange or Serving.Unannounced ? null : context.Request.GetTypedHeaders().Range?.Ranges.First().From;
         if (from >= file.Length)
         {
             response.StatusCode = StatusCodes.Status416RangeNotSatisfiable;
@@ -88,7 +115,12 @@ public sealed class LoopbackServer : IDisposable
 
         var rest = file[(int)(from ?? 0)..];
         var half = rest[..(rest.Length / 2)];
-        response.ContentLength = serving == Serving.ShortRange ? half.Length : rest.Length;
+        response.ContentLength = serving switch
+        {
+            Serving.ShortRange => half.Length,
+            Serving.Unannounced => null,
+            _ => rest.Length,
+        };
         if (from is not null)
         {
             response.StatusCode = StatusCodes.Status206PartialContent;

@@ -20,4 +20,10 @@ public enum Serving
 
     /// <summary>Answers with the whole file whatever range was asked for.</summary>
     IgnoreRange,
+
+    /// <summary>Sends the whole file without announcing its length, as a server that makes it as it goes.</summary>
+    Unannounced,
+
+    /// <summary>Announces the body, and sends one byte of it for each <see cref="LoopbackServer.Drip"/>.</summary>
+    Trickle,
 }

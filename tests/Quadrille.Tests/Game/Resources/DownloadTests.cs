@@ -171,4 +171,103 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(refused, error is not null);
     }
+
+    [IsolatedTheory]
+    [InlineData("another song", "does not match")]
+    [InlineData("a byte changed", "does not match")]
+    [InlineData("twice over", "grows past")]
+    public void AFileThatItsListContradictsIsRefusedUntilTheServerIsRight(string served, string logged)
+    {
+        rig.Publish(3, (Jig, Bytes(Tiles)), ("Notes/reel.bytes", Bytes("0,1,2")));
+        rig.WaitFor(resources.InitRemote);
+        var right = File.ReadAllBytes(rig.Served(Stored(Jig)));
+        File.WriteAllBytes(rig.Served(Stored(Jig)), served switch
+        {
+            "another song" => File.ReadAllBytes(rig.Served(Stored("Notes/reel.bytes"))),
+            "a byte changed" => [.. right[..^40], (byte)(right[^40] ^ 1), .. right[^39..]],
+            _ => [.. right, .. right],
+        });
+
+        Assert.Null(rig.Note(Jig));
+        Assert.Contains(rig.Log.Lines, line => line.Contains(logged));
+        Assert.False(File.Exists(Cached(Stored(Jig))) || File.Exists(Partial));
+
+        File.WriteAllBytes(rig.Served(Stored(Jig)), right);
+        Assert.Equal(Tiles, rig.Note(Jig));
+        Assert.Equal(right, File.ReadAllBytes(Cached(Stored(Jig))));
+    }
+
+    [IsolatedFact]
+    public void APartialFileIsResumedOnlyWhileItsListedVersionStands()
+    {
+        rig.WaitFor(resources.InitRemote);
+        rig.Server.Next(Serving.CutHalfWay);
+        Assert.Null(rig.Note(Jig));
+
+        var changed = Tiles.Replace('9', '8');
+        rig.Publish(3, (Jig, Bytes(changed)));
+        var nextRun = rig.Launch();
+        rig.WaitFor(nextRun.InitRemote);
+        rig.Server.Next(Serving.CutHalfWay);
+        Assert.Null(rig.Note(Jig));
+        var kept = new FileInfo(Partial).Length;
+        Assert.Equal(changed, rig.Note(Jig));
+
+        Assert.Equal(["bytes=0-", "bytes=0-", $"bytes={kept}-"], Ranges.Where(range => range.Length > 0));
+    }
+
+    [IsolatedTheory]
+    [InlineData(Serving.Well)]
+    [InlineData(Serving.Unannounced)]
+    public void ADownloadThatWouldEatIntoTheReserveStopsAndLeavesNothing(Serving serving)
+    {
+        var room = served.Length / 2;
+        long mostWritten = 0;
+        var queue = new RequestQueue(new ServerAddress(GameSettings.Current.RemoteUrl), 1, FreeBytes);
+        rig.Server.Next(serving);
+        Answer? answer = null;
+
+        queue.LoadFromRemote(Stored(Jig), done => answer = done, download: true);
+        rig.StepUntil(() =>
+        {
+            queue.Update(0);
+            return answer is not null;
+        });
+
+        Assert.Contains("too little free disk space", answer!.Error);
+        Assert.InRange(mostWritten, 0, room);
+        Assert.False(File.Exists(Cached(Stored(Jig))) || File.Exists(Partial));
+
+        // The disk as a download sees it: it fills as the partial file grows.
+        long FreeBytes()
+        {
+            mostWritten = Math.Max(mostWritten, File.Exists(Partial) ? new FileInfo(Partial).Length : 0);
+            return FreeSpace.ReservedBytes + room - mostWritten;
+        }
+    }
+
+    [IsolatedFact]
+    public void AServerThatTricklesIsGivenUpLikeASilentOne()
+    {
+        rig.Server.Next(Serving.Trickle, Serving.Trickle, Serving.Trickle);
+        var answers = new List<byte[]?>();
+        var progress = 0f;
+        resources.LoadNote(Jig, answers.Add, share => progress = share);
+
+        // A byte a second, each let through only once the last has arrived, however slow the machine.
+        var seconds = 0;
+        for (; answers.Count == 0 && seconds < 60; seconds++)
+        {
+            var (before, requests) = (progress, rig.Server.Requests.Count);
+            rig.Server.Drip();
+            rig.StepUntil(() => progress > before || answers.Count > 0 || rig.Server.Requests.Count > requests);
+            rig.Pass(1);
+        }
+
+        Assert.Equal([null], answers);
+        const int Attempts = DownTaskRunner.Attempts;
+        Assert.InRange(seconds, Attempts * DownTaskRunner.PatienceSeconds, Attempts * (DownTaskRunner.PatienceSeconds + 1));
+        Assert.Equal(3, rig.Server.Requests.Count);
+        Assert.Equal(Tiles, rig.Note(Jig));
+    }
 }

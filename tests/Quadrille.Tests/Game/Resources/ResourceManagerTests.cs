@@ -124,6 +124,32 @@ public sealed class ResourceManagerTests : IDisposable
         Assert.NotNull(rig.Answer<Sprite>(answer => resources.LoadTexture("jig", answer)));
     }
 
+    [IsolatedTheory]
+    [InlineData("Notes/jig.bytes", false)]
+    [InlineData("Notes/jig.bytes", true)]
+    [InlineData("Songs/jig.mp3", false)]
+    [InlineData("Songs/jig.mp3", true)]
+    public void AShippedSongFileThatIsMissingOrDamagedIsDownloadedNextTime(string path, bool damaged)
+    {
+        (string, byte[])[] song = [("Notes/jig.bytes", Bytes("tiles")), ("Songs/jig.mp3", Mp3)];
+        Ship(song);
+        rig.Publish(1, song);
+        File.Delete(Shipped(Stored(path)));
+        if (damaged)
+        {
+            File.WriteAllText(Shipped(Stored(path)), "no song");
+        }
+
+        var resources = rig.Launch();
+        object? Load() => path.EndsWith(".mp3", StringComparison.Ordinal)
+            ? rig.Answer<AudioClip>(answer => resources.LoadAudio("jig", answer))
+            : rig.Note("Notes/jig");
+
+        Assert.Null(Load());
+        Assert.NotNull(Load());
+        Assert.Equal(["android/" + Stored(path)], rig.Server.Requests.Select(request => request.Path));
+    }
+
     [IsolatedFact]
     public void TestModeFetchesPlainFilesAfreshUnderTheirLogicalPaths()
     {

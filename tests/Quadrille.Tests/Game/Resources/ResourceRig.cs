@@ -13,9 +13,10 @@ internal sealed class ResourceRig : IDisposable
     private readonly TempFolder root = new();
     private readonly TestHost host;
 
-    public ResourceRig()
+    /// <param name="dataFolder">Where the player's files go, when not in a folder of the rig's own.</param>
+    public ResourceRig(string? dataFolder = null)
     {
-        host = new TestHost(root["data"], root["content"]);
+        host = new TestHost(dataFolder ?? root["data"], root["content"]);
         GameSettings.Current = new GameSettings
         {
             RemoteUrl = Server.Address("android/{0}"),

@@ -77,20 +77,38 @@ public sealed class VersionListTests : IDisposable
     }
 
     [IsolatedTheory]
-    [InlineData(List, "Notes/a|hash|1", "Group读取失败:resources")]
-    [InlineData(List, "../../prefs.json|hash|1|2", "Group读取失败:resources")]
-    [InlineData("vercache.ver.txt", "resources|hash", "ReadLocalVer---------------------Error")]
-    [InlineData("vercache.ver.txt", "../elsewhere|hash|1", "ReadLocalVer---------------------Error")]
-    public void ACachedListWithABadLineGivesWayToTheShippedOne(string list, string line, string logged)
+    [InlineData(List, "Notes/a|hash|1")]
+    [InlineData(List, "../../prefs.json|hash|1|2")]
+    [InlineData(List, "Notes/a|hash|1|7")]
+    [InlineData("vercache.ver.txt", "resources|hash")]
+    [InlineData("vercache.ver.txt", "../elsewhere|hash|1")]
+    public void ABadLineOfTheCacheCostsThatLineAndNoDownloadIsForgotten(string list, string line)
+    {
+        rig.Publish(1, (Reel, Bytes("downloaded")));
+        rig.Launch();
+        rig.Note(Reel);
+        File.AppendAllText(Cached(list), line + "\n");
+
+        rig.Launch();
+
+        Assert.Equal(("shipped", "downloaded"), (rig.Note(Jig), rig.Note(Reel)));
+        Assert.Single(rig.Server.Requests);
+        Assert.Contains(rig.Log.Lines, text => text.StartsWith($"(ver)Skipped a line of {list}", StringComparison.Ordinal));
+    }
+
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(-1)]
+    [InlineData(35)]
+    public void ACachedStateThatNothingLoadsFromGivesWayToTheShippedCopy(int code)
     {
         rig.Launch();
-        File.WriteAllText(Cached(List), $"Ver:1|FileCount:1\n{StoredName.Of(Jig)}|hash|1|3\n");
-        File.AppendAllText(Cached(list), line);
+        File.WriteAllText(Cached(List), $"Ver:1|FileCount:1\n{StoredName.Of(Jig)}|hash|1|{code}\n");
 
         rig.Launch();
 
         Assert.Equal("shipped", rig.Note(Jig));
-        Assert.Contains(rig.Log.Lines, text => text.StartsWith(logged, StringComparison.Ordinal));
     }
 
     [IsolatedFact]

@@ -40,4 +40,25 @@ public sealed class CappedFileTests : IDisposable
         Assert.Single(lines, line => line.Contains("could not be written"));
         Assert.Equal(["Warning: two"], lines.Where(line => !line.Contains("could not be written")));
     }
+
+    [IsolatedFact]
+    public void ALineOfAnyLengthIsLoggedInPartAndTheFileKeepsItsCap()
+    {
+        var huge = "Ver:1\n" + new string('x', 3 << 20) + "🎵";
+        using var console = new StringWriter();
+        using (var recorder = new LogRecorder())
+        using (new ConsoleLog(console))
+        using (new FileLog(folder.Path, TimeProvider.System))
+        {
+            HostLog.Warning(huge);
+            HostLog.Info("after");
+            var logged = Assert.Single(recorder.Lines, line => line.StartsWith("Ver:1", StringComparison.Ordinal));
+            Assert.InRange(logged.Length, HostLog.MaxLineLength, 2 * HostLog.MaxLineLength);
+            Assert.Contains($"({huge.Length - HostLog.MaxLineLength} more characters)", logged);
+        }
+
+        Assert.InRange(console.ToString().Length, 1, 2 * HostLog.MaxLineLength);
+        Assert.InRange(new FileInfo(folder[FileLog.FileName]).Length, 1, 4 * HostLog.MaxLineLength);
+        Assert.EndsWith("after", File.ReadAllLines(folder[FileLog.FileName])[^1], StringComparison.Ordinal);
+    }
 }

@@ -117,6 +117,36 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"coins\": 7", File.ReadAllText(PrefsFile));
     }
 
+    [IsolatedTheory]
+    [InlineData("before", 0)]
+    [InlineData("before, with a good copy", 7)]
+    [InlineData("while running", 7)]
+    public void AFolderInThePlaceOfTheFileIsSetAsideAndSavingGoesOn(string when, int coins)
+    {
+        using var log = new LogRecorder();
+        if (coins > 0)
+        {
+            using var earlier = new Preferences(folder.Path);
+            earlier.SetInt("coins", coins);
+        }
+
+        var whileRunning = when == "while running";
+        var running = whileRunning ? new Preferences(folder.Path) : null;
+        File.Delete(PrefsFile);
+        Directory.CreateDirectory(PrefsFile);
+        File.WriteAllText(Path.Combine(PrefsFile, "inside"), "kept");
+        using (var prefs = running ?? new Preferences(folder.Path))
+        {
+            Assert.Equal(coins, prefs.GetInt("coins"));
+            prefs.SetInt("stars", 3);
+            prefs.Save();
+        }
+
+        Assert.Contains("\"stars\": 3", File.ReadAllText(PrefsFile));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine($"{PrefsFile}.damaged-1", "inside")));
+        Assert.Contains(log.Errors, line => line.Contains("is not a file"));
+    }
+
     [IsolatedFact]
     public void AFullDiskIsLoggedAndTheValuesAreSavedOnceThereIsRoom()
     {
