@@ -1,4 +1,3 @@
-using Quadrille.Game.Analytics;
 using Quadrille.Game.Widgets.Kit;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Interface;
@@ -21,7 +20,6 @@ internal static class SplashLayout
         var logo = Logo();
         var splashRoot = Ui.Group("SplashRoot", Logo(), Ui.Spinner("Spinner", side: 72).At(Anchor.Bottom, 300));
         return new SceneObject("SplashScene").With(
-            SdkLayout.Build(),
             Canvas.FullScreen("Canvas", Order + 1).With(background, logo, splashRoot)
                 .With(camera, new SplashScene(splashRoot, background, logo, camera)));
     }
