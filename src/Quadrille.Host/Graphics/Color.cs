@@ -25,4 +25,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    // The generated text would print Grey, whose text prints Grey, until the stack runs out.
+    public override string ToString() => $"Color {{ R = {R}, G = {G}, B = {B}, A = {A} }}";
 }

@@ -18,8 +18,9 @@ public sealed class StartupTests
         using var game = GameRun.Launch(RunOptions.NewPlayer with { Viewer = first });
         Assert.False(first.HadServices, "The services were set up before the first picture.");
 
-        // Once the tables are up, a spinner joins the splash at the bottom; the rest of it must have been there.
-        game.WaitUntil(() => IsVisible("Spinner"), "the spinner");
+        // Once the tables are up, a spinner joins the splash at the bottom, and a logo takes over from the first one.
+        // The rest must have been there from the start.
+        game.WaitUntil(() => IsVisible("Spinner"), "the spinner").Wait(0.2);
         var whole = Screenshot.Take();
         var aboveSpinner = new Rect(new Vector2(0, 400), Display.Size);
         Assert.All(Grid(aboveSpinner), point => Assert.Equal(whole.ColorAt(point), first.Picture!.ColorAt(point)));

@@ -10,6 +10,11 @@ public sealed class DrawingTests
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
 
+    // A failed comparison of colours prints them, and once that overflowed the stack and ended the whole run.
+    [Fact]
+    public void A_colour_prints_as_its_channels() =>
+        Assert.Equal("Color { R = 1, G = 0, B = 0, A = 1 }", Red.ToString());
+
     [IsolatedFact]
     public void Order_opacity_light_and_clipping_decide_each_pixel()
     {
