@@ -95,6 +95,7 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
         LaunchReport.AppStarted();
         yield return Wait.For(LoadResources());
 
+        splashRoot.AddChild(SplashLayout.Spinner());
         splashRoot.Active = true;
         yield return Wait.Seconds(0.1);
         logo.Opacity = 0;
