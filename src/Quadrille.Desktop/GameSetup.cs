@@ -5,6 +5,7 @@ using Quadrille.Host;
 using Quadrille.Host.Logging;
 using Quadrille.Host.Platform;
 using Quadrille.Host.Storage;
+using Quadrille.Host.Timing;
 using Quadrille.Services;
 
 namespace Quadrille.Desktop;
@@ -23,14 +24,22 @@ public sealed class GameSetup : IDisposable
         Services = new LocalServices();
         OutsideServices.Current = Services.Services;
 
-        // The game's own default is a phone's delay, which would put every tap on a desktop out of time.
-        SuperSound.StoreDefaultLatency();
+        Engine.Timers.Run(StoreDefaultLatency());
         GameScenes.Begin();
+        StartTrace.Stamp("game set up");
     }
 
     public FrameLoop Loop { get; }
 
     public LocalServices Services { get; }
+
+    // The game's own default is a phone's delay, which would put every tap on a desktop out of time. The sound device
+    // only opens once the first picture is up.
+    private static IEnumerable<Wait> StoreDefaultLatency()
+    {
+        yield return Wait.EndOfFrame;
+        SuperSound.StoreDefaultLatency();
+    }
 
     public void Dispose()
     {

@@ -7,6 +7,7 @@ using Quadrille.Host.Platform;
 using Quadrille.Host.Platform.Sdl;
 using Quadrille.Host.Storage;
 
+StartTrace.Stamp("main");
 if (DesktopSettings.Answer(args) is { } answer)
 {
     Console.WriteLine(answer);
@@ -15,13 +16,16 @@ if (DesktopSettings.Answer(args) is { } answer)
 
 try
 {
-    var settings = DesktopSettings.Read(args);
-    var folders = new Folders(settings.DataDir);
+    // The settings take about as long to read as the window takes to open, so both happen at once. The window stays
+    // hidden until its first picture, so a bad setting never shows it.
+    var reading = Task.Run(() => DesktopSettings.Read(args));
     using var interrupt = QuitOn(PosixSignal.SIGINT);
     using var terminate = QuitOn(PosixSignal.SIGTERM);
     using var console = new ConsoleLog(Console.Error);
-    using var platform = new SdlPlatform(
-        new WindowOptions("Quadrille") { IconPath = Path.Combine(folders.Content, "Art", "icon.png") });
+    using var platform = OpenWindow(reading);
+    var settings = reading.GetAwaiter().GetResult();
+    var folders = new Folders(settings.DataDir);
+    StartTrace.Stamp("settings read");
     using var game = new GameSetup(platform, folders, settings.Game, Random.Shared.Next());
     game.Loop.Run();
     return 0;
@@ -30,6 +34,21 @@ catch (Exception error) when (error is SettingsException or NoDisplayException o
 {
     Console.Error.WriteLine(error.Message);
     return 1;
+}
+
+// A bad setting says more than a missing display.
+static SdlPlatform OpenWindow(Task<DesktopSettings> reading)
+{
+    try
+    {
+        return new SdlPlatform(
+            new WindowOptions("Quadrille") { IconPath = Path.Combine(Folders.UsualContent, "Art", "icon.png") });
+    }
+    catch (NoDisplayException)
+    {
+        reading.GetAwaiter().GetResult();
+        throw;
+    }
 }
 
 // The frame loop ends by itself, so that the game can pause and save.

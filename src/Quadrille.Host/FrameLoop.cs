@@ -1,4 +1,5 @@
 using Quadrille.Host.Animation;
+using Quadrille.Host.Logging;
 using Quadrille.Host.Platform;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Storage;
@@ -86,6 +87,7 @@ public sealed class FrameLoop : IDisposable
         Engine.RunPosted();
         RunComponents();
         Engine.Renderer.Draw();
+        StartTrace.Stamp("frame drawn");
         return true;
     }
 

@@ -1,4 +1,3 @@
-using Quadrille.Game.Analytics;
 using Quadrille.Game.Widgets.Kit;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Interface;
@@ -19,12 +18,14 @@ internal static class SplashLayout
         var background = new SceneObject("Background").With(new Image($"{Atlas}/background"), new HitArea())
             .Stretched();
         var logo = Logo();
-        var splashRoot = Ui.Group("SplashRoot", Logo(), Ui.Spinner("Spinner", side: 72).At(Anchor.Bottom, 300));
+        var splashRoot = Ui.Group("SplashRoot", Logo());
         return new SceneObject("SplashScene").With(
-            SdkLayout.Build(),
             Canvas.FullScreen("Canvas", Order + 1).With(background, logo, splashRoot)
                 .With(camera, new SplashScene(splashRoot, background, logo, camera)));
     }
+
+    /// <summary>Joins the splash once the tables are up, since its atlas would only hold up the first picture.</summary>
+    public static SceneObject Spinner() => Ui.Spinner("Spinner", side: 72).At(Anchor.Bottom, 300);
 
     private static SceneObject Logo() => new SceneObject("Logo").With(new Image($"{Atlas}/logo")).Centred(y: 120);
 }

@@ -79,6 +79,12 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
 
     private IEnumerable<Wait> StartUp()
     {
+        // The window shows the splash before anything else is done. The services start a frame ahead of the first
+        // report.
+        yield return Wait.EndOfFrame;
+        Owner.Parent!.AddChild(SdkLayout.Build());
+        yield return Wait.NextFrame;
+
         // Not this component's own, because the answer may come after the splash has gone.
         Engine.Timers.Run(CountryLookup.LoadCountryInfo());
         AdsManager.CanShowOpenAdOnStart = GameDataManager.ApplicationLaunchType != ApplicationLaunchTypes.FirstLaunch;
@@ -89,6 +95,7 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
         LaunchReport.AppStarted();
         yield return Wait.For(LoadResources());
 
+        splashRoot.AddChild(SplashLayout.Spinner());
         splashRoot.Active = true;
         yield return Wait.Seconds(0.1);
         logo.Opacity = 0;

@@ -40,13 +40,13 @@ public sealed class ArtLibrary(string folder)
         }
     }
 
-    private static Sprite Cut(string atlas, Entry entry, Texture texture)
+    private static Sprite Cut(string atlas, AtlasSheet entry, Texture texture)
     {
         var sheet = new Vector2(texture.Width, texture.Height);
         var corner = new Vector2(entry.X, entry.Y);
         var size = new Vector2(entry.Width, entry.Height);
         var region = new Rect(corner / sheet, (corner + size) / sheet);
-        var border = new Vector4(entry.Border) / entry.Scale;
+        var border = entry.Border / entry.Scale;
         return new Sprite($"{atlas}/{entry.Name}", texture, region, size / entry.Scale, border);
     }
 
@@ -55,14 +55,14 @@ public sealed class ArtLibrary(string folder)
         var stem = Path.Combine(folder, atlas);
         try
         {
-            var list = JsonSerializer.Deserialize<Sheet>(File.ReadAllBytes(stem + ".json"), JsonSerializerOptions.Web);
+            var list = AtlasSheet.Read(File.ReadAllBytes(stem + ".json"));
             var texture = Texture.Decode(File.ReadAllBytes(stem + ".png"));
-            if (list?.Sprites is null || texture is null)
+            if (texture is null)
             {
                 throw new InvalidDataException("The files are damaged.");
             }
 
-            var sprites = list.Sprites.ToDictionary(entry => entry.Name, entry => Cut(atlas, entry, texture));
+            var sprites = list.ToDictionary(entry => entry.Name, entry => Cut(atlas, entry, texture));
             texture.WhitePoint = sprites.GetValueOrDefault("white")?.Region.Centre;
             texture.AllowSmallerCopies(stem + ".png");
             return sprites;
@@ -73,8 +73,4 @@ public sealed class ArtLibrary(string folder)
             return [];
         }
     }
-
-    private sealed record Sheet(Entry[]? Sprites);
-
-    private sealed record Entry(string Name, int X, int Y, int Width, int Height, float Scale, float[] Border);
 }

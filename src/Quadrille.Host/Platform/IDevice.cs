@@ -13,7 +13,10 @@ public interface IDevice
     /// <summary>The user's country as two capitals, such as "BR"; empty if unknown.</summary>
     string Country { get; }
 
-    /// <summary>Seconds from the mixer to the loudspeaker; 0 without an audio device.</summary>
+    /// <summary>
+    /// Seconds from the mixer to the loudspeaker; 0 without an audio device, and until the first picture, after which
+    /// a window opens its device.
+    /// </summary>
     double AudioDelay { get; }
 
     string ClipboardText { get; }

@@ -5,6 +5,9 @@ public sealed class Folders(string? data = null, string? content = null)
 {
     private const string ProgramFolder = "Quadrille";
 
+    /// <summary>Where the shipped files lie beside the program.</summary>
+    public static string UsualContent => Path.Combine(AppContext.BaseDirectory, "Content");
+
     /// <summary>The player's own files. Whoever writes there first creates it.</summary>
     public string Data { get; } = Path.GetFullPath(string.IsNullOrEmpty(data) ? UsualData : data);
 
@@ -13,8 +16,6 @@ public sealed class Folders(string? data = null, string? content = null)
 
     /// <summary>The packed tables, songs and covers.</summary>
     public string StreamingAssets => Path.Combine(Content, "StreamingAssets");
-
-    private static string UsualContent => Path.Combine(AppContext.BaseDirectory, "Content");
 
     private static string UsualData => Path.Combine(
         Environment.GetFolderPath(

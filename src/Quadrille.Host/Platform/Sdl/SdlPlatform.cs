@@ -7,7 +7,7 @@ using static SDL.SDL3;
 
 namespace Quadrille.Host.Platform.Sdl;
 
-/// <summary>A real window, audio device and clock.</summary>
+/// <summary>A real window, audio device and clock. The window stays out of sight until its first picture.</summary>
 public sealed unsafe class SdlPlatform : IPlatform, IDisposable
 {
     /// <summary>Logged once the window shows something.</summary>
@@ -37,13 +37,13 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
     public SdlPlatform(WindowOptions options)
     {
         this.options = options;
-        window = new SdlWindow(options);
+        window = new SdlWindow(options, isHidden: true);
+        StartTrace.Stamp("window open");
         window.Measure(Engine.Display);
         painter = new SdlPainter(window.Renderer);
         input = new SdlInput(window, Engine.Input.Queue);
         audio = new SdlAudioOutput(Engine.Mixer, () => Now);
         device = new SdlDevice(window, audio);
-        audio.Start();
     }
 
     public double Now => Stopwatch.GetElapsedTime(started).TotalSeconds;
@@ -83,13 +83,20 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
 
     public void Present(QuadBatch batch)
     {
+        if (double.IsInfinity(lastPresented))
+        {
+            window.Show();
+        }
+
         painter.Paint(batch, Engine.Display);
         needsRedraw = false;
         if (double.IsInfinity(lastPresented))
         {
             HostLog.Info(FirstPictureLine);
+            StartTrace.End("first picture");
 
-            // Looking for controllers is slow, so it waits until there is a picture.
+            // Opening the sound device and looking for controllers are slow, so they wait until there is a picture.
+            audio.Start();
             SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         }
 

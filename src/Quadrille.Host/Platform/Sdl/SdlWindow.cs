@@ -13,8 +13,9 @@ internal sealed unsafe class SdlWindow : IDisposable
     private const int FallbackHeight = 960;
     private const float UnscaledDpi = 96;
 
+    /// <param name="isHidden">Until <see cref="Show"/>.</param>
     /// <exception cref="NoDisplayException">There is no screen, or nothing can draw on it.</exception>
-    public SdlWindow(WindowOptions options)
+    public SdlWindow(WindowOptions options, bool isHidden = false)
     {
         SDL_SetAppMetadata(options.Title, (string?)null, (string?)null);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -32,7 +33,8 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
 
         var height = options.Height ?? TallestHeight();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         SDL_Window* window;
         SDL_Renderer* renderer;
         if (!SDL_CreateWindowAndRenderer(options.Title, WidthFor(height), height, flags, &window, &renderer))
@@ -72,6 +74,8 @@ internal sealed unsafe class SdlWindow : IDisposable
         display.Fit(width, height);
         display.Dpi = UnscaledDpi * SDL_GetWindowDisplayScale(Handle);
     }
+
+    public void Show() => SDL_ShowWindow(Handle);
 
     public void Dispose()
     {

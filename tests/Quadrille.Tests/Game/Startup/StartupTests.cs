@@ -3,12 +3,29 @@ using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Startup;
 using Quadrille.Host;
+using Quadrille.Host.Graphics;
+using Quadrille.Host.Platform.Headless;
 using static Quadrille.Driver.Running.PlayerSteps;
 
 namespace Quadrille.Tests.Game.Startup;
 
 public sealed class StartupTests
 {
+    [IsolatedFact]
+    public void The_first_picture_is_the_whole_splash_and_the_start_comes_after_it()
+    {
+        var first = new FirstPicture();
+        using var game = GameRun.Launch(RunOptions.NewPlayer with { Viewer = first });
+        Assert.False(first.HadServices, "The services were set up before the first picture.");
+
+        // Once the tables are up, a spinner joins the splash at the bottom, and a logo takes over from the first one.
+        // The rest must have been there from the start.
+        game.WaitUntil(() => IsVisible("Spinner"), "the spinner").Wait(0.2);
+        var whole = Screenshot.Take();
+        var aboveSpinner = new Rect(new Vector2(0, 400), Display.Size);
+        Assert.All(Grid(aboveSpinner), point => Assert.Equal(whole.ColorAt(point), first.Picture!.ColorAt(point)));
+    }
+
     [IsolatedTheory]
     [InlineData("""{"ip": "203.0.113.9", "country": "br"}""", "BR")]
     [InlineData("""{"city": "Recife"}""", "")]
@@ -55,5 +72,31 @@ public sealed class StartupTests
         Assert.True(IsVisible("UIMainMenu") && Engine.Pointer.IsEnabled);
         Assert.Contains(game.Errors, error => error.StartsWith("Table paser err: ", StringComparison.Ordinal));
         Assert.DoesNotContain(game.Errors, error => error.Contains("Exception:") && error.Contains(" at "));
+    }
+
+    private static IEnumerable<Vector2> Grid(Rect area) =>
+        from x in Enumerable.Range(0, 18)
+        from y in Enumerable.Range(0, 24)
+        select area.At(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(18, 24));
+
+    /// <summary>Looks at the game as its first picture is shown.</summary>
+    private sealed class FirstPicture : IViewer
+    {
+        public Screenshot? Picture { get; private set; }
+
+        public bool HadServices { get; private set; }
+
+        public void BeginFrame()
+        {
+        }
+
+        public void Present(QuadBatch batch)
+        {
+            if (Picture is null)
+            {
+                Picture = Screenshot.Take();
+                HadServices = Engine.Scenes.Find("Sdk") is not null;
+            }
+        }
     }
 }
