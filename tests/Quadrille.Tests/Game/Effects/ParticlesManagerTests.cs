@@ -88,7 +88,7 @@ public sealed class ParticlesManagerTests : IDisposable
         Assert.Equal(expected, saved.GetInt(nameof(PrefsType.coins)));
     }
 
-    [IsolatedFact]
+    [OwnProcessFact]
     public void AFlightDuringASongAllocatesNothing()
     {
         Action finish = () => landings++;

@@ -114,7 +114,7 @@ public sealed class TimingTests
         Assert.Empty(game.Errors);
     }
 
-    [IsolatedFact]
+    [OwnProcessFact]
     public void A_frame_that_scores_nothing_allocates_nothing_and_every_frame_takes_few_draw_calls()
     {
         using var run = new SongRun(Chart);

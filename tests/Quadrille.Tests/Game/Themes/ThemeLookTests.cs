@@ -70,7 +70,7 @@ public sealed class ThemeLookTests
         Assert.Empty(stage.Log.Errors);
     }
 
-    [IsolatedTheory]
+    [OwnProcessTheory]
     [MemberData(nameof(Names))]
     public void AtItsBusiestItIsOneCheapBatchThatAllocatesNothing(string name)
     {

@@ -132,25 +132,31 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(length - 1, time, 6 * Millisecond);
     }
 
-    [Fact]
+    [OwnProcessFact]
     public void ATonesSpectrumPeaksInItsBinAndNeitherItNorMixingAllocates()
     {
         const int bin = 40;
         var (spectrum, buffer) = (new float[256], new Vector2[441]);
         source.Clip = Sounds.Tone(hertz: bin * Mixer.SampleRate / 2.0 / spectrum.Length);
         source.PlayFrom(1);
-        source.GetSpectrum(spectrum);
-        mixer.Render(buffer, 0);
 
+        // In a fresh process the first analyses still compile and size things.
+        SeekMixAndAnalyse(0.3, 0);
+        SeekMixAndAnalyse(0.4, 0.01);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        source.Position = 0.5;
-        mixer.BeginFrame(0.01);
-        mixer.Render(buffer, 0.01);
-        source.GetSpectrum(spectrum);
+        SeekMixAndAnalyse(0.5, 0.02);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         Assert.Equal(0.5, spectrum[bin], 0.01);
         Assert.All(spectrum.Where((_, index) => Math.Abs(index - bin) > 3), other => Assert.InRange(other, 0, 0.001));
+
+        void SeekMixAndAnalyse(double position, double now)
+        {
+            source.Position = position;
+            mixer.BeginFrame(now);
+            mixer.Render(buffer, now);
+            source.GetSpectrum(spectrum);
+        }
     }
 
     private void Pass(double seconds)

@@ -134,7 +134,7 @@ public sealed class ScrollingTests : IDisposable
         Assert.InRange(list.Owner.Children.Count, 9, 14);
     }
 
-    [IsolatedFact]
+    [OwnProcessFact]
     public void ScrollingUnderTheMouseAllocatesNothing()
     {
         var list = Show(new RecyclingList());

@@ -53,7 +53,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"coins\": 2", File.ReadAllText(PrefsFile));
     }
 
-    [Fact]
+    [OwnProcessFact]
     public void ReadingAllocatesNothing()
     {
         using var prefs = new Preferences(folder.Path);

@@ -57,7 +57,7 @@ public sealed class LabelTests
         Assert.Equal(label.ShownArea.Height, label.Owner.Size.Y, tolerance: 1f);
     }
 
-    [IsolatedFact]
+    [OwnProcessFact]
     public void APrewarmedScoreNeitherPaintsNorAllocatesAsItCountsAndPulses()
     {
         using var host = new TestHost();

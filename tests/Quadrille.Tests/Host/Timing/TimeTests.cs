@@ -105,7 +105,7 @@ public sealed class TimeTests
         Assert.Equal(0.5f, animator.Owner.Opacity);
     }
 
-    [IsolatedFact]
+    [OwnProcessFact]
     public void A_frame_in_which_nothing_is_created_allocates_nothing()
     {
         using var host = new TestHost();
