@@ -2,9 +2,11 @@ namespace Quadrille.Host.Audio;
 
 /// <summary>
 /// Tells when each of a device's buffers begins. A device plays evenly but asks unevenly, so the time is counted in
-/// frames and only leans slowly towards the clock, which takes up the difference between their two crystals.
+/// frames and only leans slowly towards the clock, which takes up the difference between their two crystals. A device
+/// that has run dry goes on from where its sound broke off, and leans back to the clock like any other.
 /// </summary>
-internal sealed class BufferClock
+/// <param name="deviceSeconds">All the sound that the device holds once it has been fed.</param>
+internal sealed class BufferClock(double deviceSeconds)
 {
     /// <summary>The share of the error that a second of sound mends.</summary>
     private const double LeanPerSecond = 1.0;
@@ -13,10 +15,22 @@ internal sealed class BufferClock
     private const double StallSeconds = 0.12;
 
     private double next = double.NegativeInfinity;
+    private double lastAsked = double.NaN;
+    private int underruns;
+
+    /// <summary>The times that the device has run dry since the last call. Any thread may ask.</summary>
+    public int TakeUnderruns() => Interlocked.Exchange(ref underruns, 0);
 
     /// <summary>The time of a buffer of <paramref name="frames"/> that is asked for <paramref name="now"/>.</summary>
     public double Begin(int frames, double now)
     {
+        // Everything that the device held has played since it last asked, so it has been playing silence.
+        if (now - lastAsked > deviceSeconds)
+        {
+            Interlocked.Increment(ref underruns);
+        }
+
+        lastAsked = now;
         var duration = (double)frames / Mixer.SampleRate;
         var error = now - next;
         var start = Math.Abs(error) > StallSeconds ? now : next + error * LeanPerSecond * duration;

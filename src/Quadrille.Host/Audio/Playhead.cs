@@ -25,9 +25,10 @@ internal struct Playhead
     /// <summary>Seconds into the clip, counting on past its end.</summary>
     public readonly double Position => pcm is null ? 0 : frame / pcm.Format.SampleRate;
 
-    public void Follow(in Playback playback)
+    /// <param name="bend">A share of the speed by which to play faster or slower.</param>
+    public void Follow(in Playback playback, double bend)
     {
-        step = (double)playback.Pitch * (pcm?.Format.SampleRate ?? 0) / Mixer.SampleRate;
+        step = (double)playback.Pitch * bend * (pcm?.Format.SampleRate ?? 0) / Mixer.SampleRate;
         loop = playback.Loop;
     }
 

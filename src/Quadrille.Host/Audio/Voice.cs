@@ -3,8 +3,17 @@ namespace Quadrille.Host.Audio;
 /// <summary>The audio thread's side of a source: it makes the latest <see cref="Playback"/> sound.</summary>
 internal sealed class Voice
 {
-    /// <summary>How far, in seconds, a sound that keeps time may part from the clock before it is put back.</summary>
-    private const double DriftTolerance = 0.005;
+    /// <summary>
+    /// How far, in seconds, a sound that keeps time may part from the clock before it jumps back. Any nearer, it is
+    /// drawn back by playing a little faster or slower, since a jump in music is heard and so slight a bend is not.
+    /// </summary>
+    private const double JumpDistance = 0.1;
+
+    /// <summary>The most that drawing back may change the speed by.</summary>
+    private const double LargestBend = 0.005;
+
+    /// <summary>How soon a small difference would be made up, if the bend had no limit.</summary>
+    private const double CatchUpSeconds = 1.0;
 
     private Playback posted;
     private int postCount;
@@ -27,7 +36,7 @@ internal sealed class Voice
         var cue = playback.Cue;
         TakePosted();
         var due = playback.KeepsTime ? playback.PositionAt(time) : playback.Position;
-        if (playback.Cue != cue || HasDriftedFrom(due))
+        if (playback.Cue != cue || IsFarFrom(due))
         {
             // Two heads overlap for a moment, so that neither end of the jump is a click.
             if (head.Gain >= fading.Gain)
@@ -38,7 +47,7 @@ internal sealed class Voice
             head = playback.IsRunning ? new Playhead(playback, due) : default;
         }
 
-        head.Follow(playback);
+        head.Follow(playback, BendTowards(due));
         head.MixInto(output, playback.Volume);
         fading.MixInto(output, volume: 0f);
         if (fading.Gain == 0f)
@@ -47,8 +56,13 @@ internal sealed class Voice
         }
     }
 
-    private bool HasDriftedFrom(double due) =>
-        playback is { KeepsTime: true, IsRunning: true } && Math.Abs(head.Position - due) > DriftTolerance;
+    private bool IsFarFrom(double due) =>
+        playback is { KeepsTime: true, IsRunning: true } && Math.Abs(head.Position - due) > JumpDistance;
+
+    /// <summary>The share of its speed at which the head plays, so as to meet the clock.</summary>
+    private double BendTowards(double due) => playback is { KeepsTime: true, IsRunning: true, Pitch: > 0 }
+        ? 1 + Math.Clamp((due - head.Position) / playback.Pitch / CatchUpSeconds, -LargestBend, LargestBend)
+        : 1;
 
     /// <summary>Never waits: a post that is being written is taken with the next buffer.</summary>
     private void TakePosted()

@@ -10,16 +10,18 @@ namespace Quadrille.Host.Platform.Sdl;
 /// <summary>Feeds the system's default audio device from the mixer, for as long as there is such a device.</summary>
 internal sealed unsafe class SdlAudioOutput : IDisposable
 {
-    private const string DeviceBufferFrames = "480";
-    private const int MixBufferFrames = 2048;
+    /// <summary>
+    /// Enough to ride out a sound server that is slow to ask on a busy machine; at 480 frames it ran dry several times
+    /// a second. The delay that it adds is the device's, which the stored latency takes away.
+    /// </summary>
+    private const string DeviceBufferFrames = "1024";
 
-    /// <summary>A buffer waits behind the one that is playing, and about one more in the system's mixer.</summary>
-    private const int BuffersOfDelay = 2;
+    private const int MixBufferFrames = 2048;
 
     private readonly Mixer mixer;
     private readonly Func<double> clock;
     private readonly Vector2[] buffer = new Vector2[MixBufferFrames];
-    private BufferClock bufferClock = new();
+    private BufferClock bufferClock = new(0);
     private GCHandle<SdlAudioOutput> self;
     private SDL_AudioStream* stream;
     private bool isWanted;
@@ -36,6 +38,9 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
 
     /// <summary>Seconds from the mixer to the loudspeaker, as far as the device tells; 0 without one.</summary>
     public double Delay { get; private set; }
+
+    /// <summary>The times that the device has run dry since the last call.</summary>
+    public int TakeUnderruns() => bufferClock.TakeUnderruns();
 
     public void Start()
     {
@@ -116,14 +121,14 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
             return;
         }
 
+        // The device asks for more as its buffer drains, so a sound waits behind most of a buffer before it is heard.
         int deviceFrames;
-        if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &deviceFrames))
-        {
-            Delay = (double)BuffersOfDelay * deviceFrames / format.freq;
-        }
-
-        bufferClock = new BufferClock();
+        var isKnown = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &deviceFrames);
+        var deviceSeconds = isKnown ? (double)deviceFrames / format.freq : 0;
+        Delay = deviceSeconds + (double)SDL_GetAudioStreamQueued(stream) / sizeof(Vector2) / Mixer.SampleRate;
+        bufferClock = new BufferClock(isKnown ? deviceSeconds : double.PositiveInfinity);
         SDL_ResumeAudioStreamDevice(stream);
+        AudioThreads.Raise();
     }
 
     private void Close()

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Logging;
+using Quadrille.Host.Timing;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -21,6 +22,9 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
     /// </summary>
     private const double PaceMargin = 1.1;
 
+    /// <summary>How often, at most, a device that runs dry is written to the log.</summary>
+    private const double UnderrunReportSeconds = 1;
+
     private readonly long started = Stopwatch.GetTimestamp();
     private readonly WindowOptions options;
     private readonly SdlWindow window;
@@ -28,7 +32,11 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
     private readonly SdlAudioOutput audio;
     private readonly SdlDevice device;
     private readonly SdlInput input;
+    private readonly PresentationDelay presentation = new();
     private double lastPresented = double.NegativeInfinity;
+    private double frameBegan;
+    private double lead;
+    private double lastUnderrunReport = double.NegativeInfinity;
     private bool hasFocus = true;
     private bool isMinimised;
     private bool needsRedraw;
@@ -42,17 +50,24 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
         window.Measure(Engine.Display);
         painter = new SdlPainter(window.Renderer);
         input = new SdlInput(window, Engine.Input.Queue);
-        audio = new SdlAudioOutput(Engine.Mixer, () => Now);
+        audio = new SdlAudioOutput(Engine.Mixer, () => SinceStart);
         device = new SdlDevice(window, audio);
     }
 
-    public double Now => Stopwatch.GetElapsedTime(started).TotalSeconds;
+    /// <summary>
+    /// The moment at which the frame that reads it will be seen. The mixer's clock is the moment at which a sound
+    /// leaves it, so the tiles and the music meet on the screen and in the device, and the stored latency takes the
+    /// device's part away.
+    /// </summary>
+    public double Now => SinceStart + lead;
 
     public bool IsSteppedByHand => false;
 
     public TimeProvider Dates => TimeProvider.System;
 
     public IDevice Device => device;
+
+    private double SinceStart => Stopwatch.GetElapsedTime(started).TotalSeconds;
 
     public void PumpEvents()
     {
@@ -70,15 +85,20 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
         }
 
         Engine.Lifecycle.IsInBackground = !hasFocus || isMinimised;
+        ReportUnderruns();
         if (wasInBackground && !Engine.Lifecycle.IsInBackground)
         {
             audio.Start();
         }
         else if (wasInBackground && needsRedraw)
         {
+            frameBegan = SinceStart;
             Engine.Renderer.Draw();
             Present(Engine.Renderer.Batch);
         }
+
+        // The frame reads its clock next.
+        frameBegan = SinceStart;
     }
 
     public void Present(QuadBatch batch)
@@ -89,6 +109,7 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
         }
 
         painter.Paint(batch, Engine.Display);
+        presentation.Record(frameBegan, SinceStart, window.RefreshRate);
         needsRedraw = false;
         if (double.IsInfinity(lastPresented))
         {
@@ -120,6 +141,18 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
         }
 
         lastPresented = Now;
+
+        // Between frames, so that no frame sees its clock move by more than the time that has passed.
+        lead = presentation.Seconds;
+    }
+
+    private void ReportUnderruns()
+    {
+        if (SinceStart - lastUnderrunReport >= UnderrunReportSeconds && audio.TakeUnderruns() is > 0 and var count)
+        {
+            lastUnderrunReport = SinceStart;
+            HostLog.Warning(count == 1 ? "The audio device ran dry." : $"The audio device ran dry {count} times.");
+        }
     }
 
     private void Handle(in SDL_Event happening)

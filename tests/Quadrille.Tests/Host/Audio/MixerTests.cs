@@ -112,7 +112,8 @@ public sealed class MixerTests : IDisposable
     {
         const int frames = 441;
         const double length = 100;
-        var (bufferClock, random, buffer) = (new BufferClock(), new Random(1), new Vector2[frames]);
+        var bufferClock = new BufferClock(deviceSeconds: double.PositiveInfinity);
+        var (random, buffer) = (new Random(1), new Vector2[frames]);
         source.Clip = Sounds.Shaped(length, time => time >= length - 1 ? 0.5 : 0);
         source.KeepsTime = true;
         source.Play();
@@ -130,6 +131,40 @@ public sealed class MixerTests : IDisposable
         }
 
         Assert.Equal(length - 1, time, 6 * Millisecond);
+    }
+
+    [Fact]
+    public void ASourceThatKeepsTimeGoesOnWhereItBrokeOffWhenTheDeviceRunsDryAndThenMeetsTheClock()
+    {
+        const int frames = 256;
+        const double period = 0.05, level = 0.8, dry = 0.03, length = 25;
+        var bufferClock = new BufferClock(deviceSeconds: 3.0 * frames / Mixer.SampleRate);
+        var (buffer, heard) = (new Vector2[frames], new List<float>());
+
+        // A saw, so that each sample tells where in the clip it was read.
+        source.Clip = Sounds.Shaped(length + 1, time => level * (time % period) / period);
+        source.KeepsTime = true;
+        source.Play();
+
+        var time = 0.0;
+        for (var i = 0; time < length; i++)
+        {
+            time += (double)frames / Mixer.SampleRate + (i == 100 ? dry : 0);
+            mixer.Render(buffer, bufferClock.Begin(frames, time));
+            heard.AddRange(buffer.Select(frame => frame.X));
+        }
+
+        var step = level / period / Mixer.SampleRate;
+        var steps = heard.Zip(heard.Skip(1), (first, second) => second - first).ToArray();
+        // The first buffer fades in, since it starts inside the clip.
+        var jumps = Enumerable.Range(frames, steps.Length - frames)
+            .Where(i => !IsNearWrap(steps, i) && Math.Abs(steps[i] - step) > step / 2);
+        Assert.Empty(jumps);
+        Assert.Equal(1, bufferClock.TakeUnderruns());
+
+        var lastTime = time + (frames - 1.0) / Mixer.SampleRate;
+        var lastPosition = heard[^1] / level * period;
+        Assert.Equal(lastTime % period, lastPosition, Millisecond);
     }
 
     [OwnProcessFact]
@@ -165,6 +200,9 @@ public sealed class MixerTests : IDisposable
         output.AdvanceTo(now);
         mixer.BeginFrame(now);
     }
+
+    /// <summary>Whether a saw's fall is within the reach of the curve that reads it.</summary>
+    private static bool IsNearWrap(float[] steps, int index) => steps.Skip(index - 3).Take(7).Any(change => change < 0);
 
     private void AssertClicksAt(params double[] times) =>
         Assert.Equal(times, heard.Clicks, (expected, actual) => Math.Abs(expected - actual) < Millisecond);
