@@ -10,10 +10,18 @@ public static class EdgeFinder
     /// <summary>The least change of colour, over a few rows, that can be an edge.</summary>
     public const double LeastContrast = 40;
 
-    /// <summary>Rows on either side of a boundary that are compared, and from which a fraction of a pixel is read.</summary>
+    /// <summary>Rows on either side of a boundary that are compared, and that give the fraction of a pixel.</summary>
     private const int Side = 3;
 
     private const int Channels = 3;
+
+    private const double FewestPixelsOff = 1.5;
+
+    /// <summary>How long a busy machine may hold a frame, leaving the edge behind the line through its fall.</summary>
+    private const double HeldSeconds = 0.025;
+
+    /// <summary>How far from the line through a fall a true edge may lie, in pixels.</summary>
+    public static double Tolerance(double pixelsPerSecond) => Math.Max(FewestPixelsOff, pixelsPerSecond * HeldSeconds);
 
     /// <summary>
     /// The strong edge nearest the expected row, as a boundary between rows (the top of row r is r), to a fraction of
@@ -28,7 +36,8 @@ public static class EdgeFinder
         for (var boundary = from; boundary <= to; boundary++)
         {
             var contrast = Contrast(profile, boundary);
-            if (contrast >= LeastContrast && contrast >= Contrast(profile, boundary - 1) && contrast > Contrast(profile, boundary + 1)
+            var isPeak = contrast >= Contrast(profile, boundary - 1) && contrast > Contrast(profile, boundary + 1);
+            if (contrast >= LeastContrast && isPeak
                 && (nearest is null || Math.Abs(boundary - expectedRow) < Math.Abs(nearest.Value - expectedRow)))
             {
                 nearest = boundary;

@@ -44,7 +44,8 @@ public static class PerformanceCommand
             using var game = new GameSetup(platform, new Folders(data.FullName), new GameSettings(), seed: 1);
             RunOptions.ReturningPlayer.Prepare?.Invoke();
             var log = new PerformanceLog();
-            return Perform(game, platform, songId, log, arguments.Has("--pause")) is { } song ? Save(log, song, output) : 1;
+            var song = Perform(game, platform, songId, log, arguments.Has("--pause"));
+            return song is null ? 1 : Save(log, song, output);
         }
         finally
         {
@@ -100,7 +101,8 @@ public static class PerformanceCommand
         }
 
         Console.WriteLine(string.Create(
-            CultureInfo.InvariantCulture, $"tiles_pressed={player.Presses} starts={player.Starts} stars={player.Stars}"));
+            CultureInfo.InvariantCulture,
+            $"tiles_pressed={player.Presses} starts={player.Starts} stars={player.Stars}"));
         return song;
     }
 

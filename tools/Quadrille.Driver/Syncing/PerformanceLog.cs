@@ -45,7 +45,8 @@ internal sealed class PerformanceLog
                 tiles.TryAdd(tile.TileIndex, (tile.IndexColumn, tile.Data.TimeAppear));
                 if (count < MostTilesShown)
                 {
-                    shown[(frames * MostTilesShown) + count++] = new ShownTile(tile.TileIndex, tile.IndexColumn, tile.Y);
+                    var place = (frames * MostTilesShown) + count++;
+                    shown[place] = new ShownTile(tile.TileIndex, tile.IndexColumn, tile.Y);
                 }
             }
 
@@ -90,6 +91,7 @@ internal sealed class PerformanceLog
             mono[i] = (decoded[i].X + decoded[i].Y) / 2;
         }
 
-        File.WriteAllBytes(Path.Combine(folder, Performance.SourceFile), MemoryMarshal.AsBytes(mono.AsSpan()).ToArray());
+        var bytes = MemoryMarshal.AsBytes(mono.AsSpan()).ToArray();
+        File.WriteAllBytes(Path.Combine(folder, Performance.SourceFile), bytes);
     }
 }

@@ -21,7 +21,8 @@ internal sealed partial class PulseStream : IDisposable
     public PulseStream(string name)
     {
         var format = new SampleSpec(Float32LittleEndian, SampleRate, 1);
-        var buffer = new BufferAttributes(ServerDefault, BufferedFrames * sizeof(float), ServerDefault, ServerDefault, ServerDefault);
+        var buffer = new BufferAttributes(
+            ServerDefault, BufferedFrames * sizeof(float), ServerDefault, ServerDefault, ServerDefault);
         handle = New(null, name, Playback, null, name, ref format, 0, ref buffer, out var error);
         if (handle == 0)
         {
@@ -64,5 +65,6 @@ internal sealed partial class PulseStream : IDisposable
     private readonly record struct SampleSpec(int Format, uint Rate, byte Channels);
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct BufferAttributes(uint MaxLength, uint TargetLength, uint PreBuffer, uint MinimumRequest, uint FragmentSize);
+    private readonly record struct BufferAttributes(
+        uint MaxLength, uint TargetLength, uint PreBuffer, uint MinimumRequest, uint FragmentSize);
 }

@@ -17,7 +17,9 @@ internal sealed class Recorder : IDisposable
 
     public Recorder(string file, IReadOnlyDictionary<string, string> environment)
     {
-        var display = System.Environment.GetEnvironmentVariable("DISPLAY") ?? throw new IOException("There is no DISPLAY.");
+        var display = System.Environment.GetEnvironmentVariable("DISPLAY")
+            ?? throw new IOException("There is no DISPLAY.");
+        var (rate, frames) = (Text(PulseStream.SampleRate), Text(FramesPerSecond));
         var size = string.Create(CultureInfo.InvariantCulture, $"{Geometry.WindowWidth}x{Geometry.WindowHeight}");
         var start = new ProcessStartInfo("ffmpeg")
         {
@@ -25,10 +27,11 @@ internal sealed class Recorder : IDisposable
             {
                 "-loglevel", "error", "-y",
                 "-thread_queue_size", "4096", "-f", "x11grab", "-draw_mouse", "0",
-                "-framerate", FramesPerSecond.ToString(CultureInfo.InvariantCulture), "-video_size", size, "-i", display + "+0,0",
-                "-thread_queue_size", "4096", "-f", "pulse", "-sample_rate", PulseStream.SampleRate.ToString(CultureInfo.InvariantCulture),
+                "-framerate", frames, "-video_size", size, "-i", display + "+0,0",
+                "-thread_queue_size", "4096", "-f", "pulse", "-sample_rate", rate,
                 "-channels", "1", "-fragment_size", "512", "-i", SoundServer.Sink + ".monitor",
-                "-map", "0:v", "-vf", $"scale={Geometry.Cells}:{Geometry.WindowHeight}:flags=area,format=rgb24", "-c:v", "ffv1",
+                "-map", "0:v", "-vf", $"scale={Geometry.Cells}:{Geometry.WindowHeight}:flags=area,format=rgb24",
+                "-c:v", "ffv1",
                 "-map", "1:a", "-c:a", "pcm_f32le", "-copyts", "-f", "nut", file,
             },
             RedirectStandardInput = true,
@@ -50,6 +53,8 @@ internal sealed class Recorder : IDisposable
     }
 
     public List<string> Errors { get; } = [];
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Asks the recorder to finish its file, as pressing q would.</summary>
     public void Dispose()

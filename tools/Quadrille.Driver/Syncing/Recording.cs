@@ -18,10 +18,17 @@ public sealed class Recording
     private readonly double[] packetOffsets;
     private readonly int[] packetStarts;
 
-    /// <param name="colours">For each frame, column and row, the colour of the column's middle, as red, green and blue.</param>
-    public Recording(double[] frameTimes, byte[] colours, float[] sound, int sampleRate, double[] packetTimes, int[] packetStarts)
+    /// <param name="frameTimes">When each frame was taken.</param>
+    /// <param name="colours">For each frame, column and row, the colour of the column's middle, as RGB.</param>
+    /// <param name="sound">Mono.</param>
+    /// <param name="sampleRate">Of the sound.</param>
+    /// <param name="packetTimes">When each packet of the sound was stamped.</param>
+    /// <param name="packetStarts">The first sample of each packet.</param>
+    public Recording(
+        double[] frameTimes, byte[] colours, float[] sound, int sampleRate, double[] packetTimes, int[] packetStarts)
     {
-        (FrameTimes, this.colours, Sound, SampleRate, this.packetStarts) = (frameTimes, colours, sound, sampleRate, packetStarts);
+        (FrameTimes, this.colours, Sound, SampleRate) = (frameTimes, colours, sound, sampleRate);
+        this.packetStarts = packetStarts;
         packetOffsets = SmoothedOffsets(packetTimes, packetStarts, sampleRate);
     }
 
@@ -46,7 +53,8 @@ public sealed class Recording
         }
 
         var frames = Math.Min(frameTimes.Length, colours.Length / (ProfileLength * Field.Columns));
-        return new Recording(frameTimes[..frames], colours, sound, rate, [.. packets.Select(packet => Number(packet[0]))], starts);
+        double[] packetTimes = [.. packets.Select(packet => Number(packet[0]))];
+        return new Recording(frameTimes[..frames], colours, sound, rate, packetTimes, starts);
     }
 
     public const int ProfileLength = Geometry.WindowHeight * BytesPerPixel;
@@ -71,7 +79,8 @@ public sealed class Recording
                     {
                         // The two middle cells of a column's four, which its tiles cover from side to side.
                         var first = (((row * Geometry.Cells) + (4 * column) + 1) * BytesPerPixel) + channel;
-                        profile[(row * BytesPerPixel) + channel] = (byte)((frame[first] + frame[first + BytesPerPixel] + 1) / 2);
+                        var sum = frame[first] + frame[first + BytesPerPixel];
+                        profile[(row * BytesPerPixel) + channel] = (byte)((sum + 1) / 2);
                     }
                 }
 
@@ -119,7 +128,8 @@ public sealed class Recording
     private static double[] SmoothedOffsets(double[] times, int[] starts, int rate)
     {
         var offsets = times.Select((time, i) => time - ((double)starts[i] / rate)).ToArray();
-        return [.. offsets.Select((_, i) => Statistics.Median(offsets[Math.Max(0, i - PacketsAround)..Math.Min(offsets.Length, i + PacketsAround + 1)]))];
+        return [.. offsets.Select((_, i) => Statistics.Median(
+            offsets[Math.Max(0, i - PacketsAround)..Math.Min(offsets.Length, i + PacketsAround + 1)]))];
     }
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);

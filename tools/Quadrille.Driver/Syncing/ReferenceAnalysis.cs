@@ -12,19 +12,20 @@ public static class ReferenceAnalysis
     private const double SweepSeconds = 0.8;
     private const double ClearSeconds = 0.05;
     private const int EdgeReach = 60;
-    private const double EdgeTolerance = 1.5;
     private const int FewestFrames = 20;
 
     /// <param name="firstClick">The wall time at which the reference meant its first click.</param>
-    public static IReadOnlyList<double> Offsets(Recording recording, double firstClick, int clicks, double period, double pixelsPerSecond)
+    public static IReadOnlyList<double> Offsets(
+        Recording recording, double firstClick, int clicks, double period, double pixelsPerSecond)
     {
         var offsets = new List<double>();
         for (var click = 0; click < clicks; click++)
         {
             var meant = firstClick + (click * period);
-            if (HeardClick(recording, meant) is { } heard && SeenCrossing(recording, meant, pixelsPerSecond) is { } seen)
+            var (heard, seen) = (HeardClick(recording, meant), SeenCrossing(recording, meant, pixelsPerSecond));
+            if (heard is not null && seen is not null)
             {
-                offsets.Add(heard - seen);
+                offsets.Add(heard.Value - seen.Value);
             }
         }
 
@@ -62,6 +63,7 @@ public static class ReferenceAnalysis
             }
         }
 
-        return LineFit.Robust(points, EdgeTolerance, FewestFrames) is { } line ? meant + line.WhereY(Geometry.PlaceRow) : null;
+        var fit = LineFit.Robust(points, EdgeFinder.Tolerance(pixelsPerSecond), FewestFrames);
+        return fit is { } line ? meant + line.WhereY(Geometry.PlaceRow) : null;
     }
 }

@@ -26,6 +26,12 @@ public static class ReferenceCommand
     /// <summary>Begins the line that gives the wall time at which the reference's clock started.</summary>
     public const string StartLine = "start=";
 
+    /// <summary>Begins the line that gives how long a frame of the bar took to draw, at the end.</summary>
+    public const string DrawLine = "draw_ms=";
+
+    private const double ShownAfterDraws = 1.5;
+    private const double DrawSmoothing = 0.05;
+
     public const double FirstClick = 2;
 
     /// <summary>Of the click's square wave, in samples.</summary>
@@ -83,14 +89,19 @@ public static class ReferenceCommand
 
     private static unsafe void Picture(Stopwatch clock)
     {
-        using var window = new SdlWindow(new WindowOptions("Reference") { Height = Geometry.WindowHeight, IsPaced = false });
+        using var window =
+            new SdlWindow(new WindowOptions("Reference") { Height = Geometry.WindowHeight, IsPaced = false });
         var renderer = window.Renderer;
         var speed = Geometry.PixelsPerSecond;
         var end = FirstClick + (Clicks * Period);
+        var (drawSeconds, frames) = (0.0, 0);
         for (var now = 0.0; now < end; now = clock.Elapsed.TotalSeconds)
         {
             SDL_PumpEvents();
-            var untilClick = (((FirstClick - now) % Period) + Period) % Period;
+
+            // A frame shows from the end of its drawing until the end of the next, so it is drawn for the middle.
+            var shown = now + (ShownAfterDraws * drawSeconds);
+            var untilClick = (((FirstClick - shown) % Period) + Period) % Period;
             var edge = (float)(Geometry.PlaceRow - (untilClick * speed));
             SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
             SDL_RenderClear(renderer);
@@ -98,6 +109,10 @@ public static class ReferenceCommand
             var bar = new SDL_FRect { x = 0, y = edge - BarHeight, w = Geometry.WindowWidth, h = BarHeight };
             SDL_RenderFillRect(renderer, &bar);
             SDL_RenderPresent(renderer);
+            var took = clock.Elapsed.TotalSeconds - now;
+            drawSeconds = frames++ == 0 ? took : drawSeconds + ((took - drawSeconds) * DrawSmoothing);
         }
+
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DrawLine}{1000 * drawSeconds:F2}"));
     }
 }

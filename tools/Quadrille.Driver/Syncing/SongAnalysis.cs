@@ -2,7 +2,7 @@ using Quadrille.Game.Round;
 
 namespace Quadrille.Driver.Syncing;
 
-/// <summary>How far each tile's note was heard from the moment its lower edge was seen at its place, in seconds.</summary>
+/// <summary>How long after its lower edge was seen at its place a tile's note was heard, in seconds.</summary>
 public readonly record struct TileOffset(double SongTime, double Offset);
 
 /// <summary>What a song's recording shows: the tiles against their notes, and the sound against the source.</summary>
@@ -41,7 +41,6 @@ public static class SongAnalysis
     private const double LowestFitted = 100;
     private const double HighestFitted = Field.ScreenTop - 60;
     private const double LineClearance = 50;
-    private const double EdgeTolerance = 1.5;
     private const int FewestFrames = 20;
 
     /// <summary>After the field stands still, the tiles take a while to fall evenly again.</summary>
@@ -53,11 +52,12 @@ public static class SongAnalysis
         var aligner = new SoundAligner(performance.Source, recording.Sound);
         var heard = HeardTimes(performance, recording, songMap, aligner);
         var paths = Paths(performance.Frames);
+        var pixelsPerSecond = performance.Speed * Geometry.PixelsPerUnit;
         var offsets = new List<TileOffset>();
         var (seenTiles, heardTiles) = (0, 0);
         foreach (var tile in performance.Tiles)
         {
-            var seen = paths.TryGetValue(tile.Index, out var path) ? Seen(path, recording) : null;
+            var seen = paths.TryGetValue(tile.Index, out var path) ? Seen(path, recording, pixelsPerSecond) : null;
             var sound = Heard(tile.Time, performance, recording, songMap, aligner);
             (seenTiles, heardTiles) = (seenTiles + (seen is null ? 0 : 1), heardTiles + (sound is null ? 0 : 1));
             if (seen is not null && sound is not null)
@@ -67,21 +67,29 @@ public static class SongAnalysis
         }
 
         var (windows, unlike) = CompareWindows(performance, aligner, heard);
-        return new SongFigures(offsets, windows, unlike, performance.Tiles.Count) { Seen = seenTiles, Heard = heardTiles };
+        return new SongFigures(offsets, windows, unlike, performance.Tiles.Count)
+        {
+            Seen = seenTiles,
+            Heard = heardTiles,
+        };
     }
 
     /// <summary>For each block of the source, the recording's sample minus the source's where it was found.</summary>
-    private static List<(int SourceSample, double Lag, bool IsClean)> HeardTimes(Performance performance, Recording recording, SongMap songMap, SoundAligner aligner)
+    private static List<Lag> HeardTimes(
+        Performance performance, Recording recording, SongMap songMap, SoundAligner aligner)
     {
         var rate = performance.SampleRate;
         var block = (int)(BlockSeconds * rate);
-        var lags = new List<(int, double, bool)>();
+        var lags = new List<Lag>();
         for (var start = 0; start + block < performance.Source.Length; start += block)
         {
             var wall = songMap.WallTimeOf((double)start / rate);
-            if (!double.IsNaN(wall) && aligner.Find(start, block, recording.SampleAt(wall), (int)(SearchSeconds * rate)) is { Likeness: > LeastLikenessToPlace } match)
+            var match = double.IsNaN(wall)
+                ? null
+                : aligner.Find(start, block, recording.SampleAt(wall), (int)(SearchSeconds * rate));
+            if (match is { Likeness: > LeastLikenessToPlace } found)
             {
-                lags.Add((start, match.RecordingSample - start, match.Likeness >= LeastLikeness));
+                lags.Add(new Lag(start, found.RecordingSample - start, found.Likeness >= LeastLikeness));
             }
         }
 
@@ -89,7 +97,7 @@ public static class SongAnalysis
     }
 
     private static (int Windows, int Unlike) CompareWindows(
-        Performance performance, SoundAligner aligner, List<(int SourceSample, double Lag, bool IsClean)> lags)
+        Performance performance, SoundAligner aligner, List<Lag> lags)
     {
         var rate = performance.SampleRate;
         var window = (int)(WindowSeconds * rate);
@@ -124,20 +132,23 @@ public static class SongAnalysis
     /// The lag of the block around a sample where that block is whole, and otherwise the usual lag around it, which a
     /// short gap or jump does not move. So a jump counts where it breaks the sound, and not for as long as it lasts.
     /// </summary>
-    private static double LagAt(List<(int SourceSample, double Lag, bool IsClean)> lags, int sample, int window, int block, int reach)
+    private static double LagAt(List<Lag> lags, int sample, int window, int block, int reach)
     {
         var own = lags.FindLast(lag => lag.SourceSample <= sample);
         if (own.IsClean && sample + window <= own.SourceSample + block)
         {
-            return own.Lag;
+            return own.Samples;
         }
 
-        var near = lags.Where(lag => Math.Abs(lag.SourceSample - sample) <= reach).Select(lag => lag.Lag).ToList();
-        return near.Count > 0 ? Statistics.Median(near) : lags.MinBy(lag => Math.Abs(lag.SourceSample - sample)).Lag;
+        var near = lags.Where(lag => Math.Abs(lag.SourceSample - sample) <= reach).Select(lag => lag.Samples).ToList();
+        return near.Count > 0
+            ? Statistics.Median(near)
+            : lags.MinBy(lag => Math.Abs(lag.SourceSample - sample)).Samples;
     }
 
     /// <summary>The wall time at which the sound of a moment of the song was heard.</summary>
-    private static double? Heard(double songTime, Performance performance, Recording recording, SongMap songMap, SoundAligner aligner)
+    private static double? Heard(
+        double songTime, Performance performance, Recording recording, SongMap songMap, SoundAligner aligner)
     {
         var rate = performance.SampleRate;
         var half = (int)(ToneSeconds * rate);
@@ -149,14 +160,17 @@ public static class SongAnalysis
         }
 
         var match = aligner.Find(centre - half, 2 * half, recording.SampleAt(wall) - half, (int)(SearchSeconds * rate));
-        return match is { Likeness: > LeastLikenessToPlace } found ? recording.TimeOf(found.RecordingSample + half) : null;
+        return match is { Likeness: > LeastLikenessToPlace } found
+            ? recording.TimeOf(found.RecordingSample + half)
+            : null;
     }
 
     /// <summary>
     /// The wall time at which the tile's lower edge was seen at its place, by a line through its last steady fall. The
     /// game's own account of where it put the tile only says which edge in the picture is the tile's.
     /// </summary>
-    private static double? Seen(List<(PerformedFrame Frame, ShownTile Tile)> path, Recording recording)
+    private static double? Seen(
+        List<(PerformedFrame Frame, ShownTile Tile)> path, Recording recording, double pixelsPerSecond)
     {
         var reached = -1;
         for (var i = path.Count - 1; i > 0 && reached < 0; i--)
@@ -208,12 +222,13 @@ public static class SongAnalysis
             }
         }
 
-        var fit = LineFit.Robust(points, EdgeTolerance, FewestFrames);
+        var fit = LineFit.Robust(points, EdgeFinder.Tolerance(pixelsPerSecond), FewestFrames);
         return fit is { Slope: > 0 } line ? atPlace + line.WhereY(Geometry.PlaceRow) : null;
     }
 
     /// <summary>Each tile's places in the game's frames, in order.</summary>
-    private static Dictionary<int, List<(PerformedFrame Frame, ShownTile Tile)>> Paths(IReadOnlyList<PerformedFrame> frames)
+    private static Dictionary<int, List<(PerformedFrame Frame, ShownTile Tile)>> Paths(
+        IReadOnlyList<PerformedFrame> frames)
     {
         var paths = new Dictionary<int, List<(PerformedFrame, ShownTile)>>();
         foreach (var frame in frames)
@@ -242,4 +257,7 @@ public static class SongAnalysis
 
         return Math.Sqrt(sum / Math.Max(1, length));
     }
+
+    /// <summary>How many samples later than in the source a block lies in the recording, and if whole.</summary>
+    private readonly record struct Lag(int SourceSample, double Samples, bool IsClean);
 }

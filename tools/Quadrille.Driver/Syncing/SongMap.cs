@@ -7,16 +7,14 @@ namespace Quadrille.Driver.Syncing;
 /// </summary>
 public sealed class SongMap(IReadOnlyList<PerformedFrame> frames)
 {
-    /// <summary>After the field stands still, the tiles take a while to fall evenly again.</summary>
-    private const double SettlingSeconds = 0.1;
-
     /// <summary>NaN if the song never played that moment.</summary>
     public double WallTimeOf(double songTime)
     {
         for (var i = frames.Count - 2; i >= 0; i--)
         {
             var (from, to) = (frames[i], frames[i + 1]);
-            if (from.IsPlaying && to.IsPlaying && from.SongTime <= songTime && songTime <= to.SongTime && to.SongTime > from.SongTime)
+            var isBetween = from.SongTime <= songTime && songTime <= to.SongTime && to.SongTime > from.SongTime;
+            if (from.IsPlaying && to.IsPlaying && isBetween)
             {
                 var share = (songTime - from.SongTime) / (to.SongTime - from.SongTime);
                 return from.WallTime + (share * (to.WallTime - from.WallTime));
@@ -24,19 +22,5 @@ public sealed class SongMap(IReadOnlyList<PerformedFrame> frames)
         }
 
         return double.NaN;
-    }
-
-    /// <summary>The moment after which the field has moved steadily up to a time, as far as the game's frames tell.</summary>
-    public double LastStillBefore(double wallTime)
-    {
-        for (var i = frames.Count - 1; i >= 0; i--)
-        {
-            if (frames[i].WallTime <= wallTime && !frames[i].IsPlaying)
-            {
-                return frames[i].WallTime + SettlingSeconds;
-            }
-        }
-
-        return double.NegativeInfinity;
     }
 }

@@ -18,23 +18,25 @@ public sealed class SoundAligner(float[] source, float[] recording)
     /// <summary>Null when the source is silent there, or the search falls outside the recording.</summary>
     public SoundMatch? Find(int sourceStart, int length, double expectedStart, int reach)
     {
-        var rough = BestLag(
-            roughSource, sourceStart / Coarseness, length / Coarseness, (int)(expectedStart / Coarseness), reach / Coarseness);
+        var rough = Rough(
+            sourceStart / Coarseness, length / Coarseness, (int)(expectedStart / Coarseness), reach / Coarseness);
         if (rough is not { } found)
         {
             return null;
         }
 
         var centre = (int)(found.RecordingSample * Coarseness);
-        return BestLag(source, recording, sourceStart, length, centre - FineReach, centre + FineReach, interpolates: true);
+        return BestLag(
+            source, recording, sourceStart, length, centre - FineReach, centre + FineReach, interpolates: true);
     }
 
     /// <summary>The likeness at a given place in the recording, or within a few samples of it.</summary>
     public SoundMatch? Compare(int sourceStart, int length, int recordingStart, int reach) =>
-        BestLag(source, recording, sourceStart, length, recordingStart - reach, recordingStart + reach, interpolates: false);
+        BestLag(
+            source, recording, sourceStart, length, recordingStart - reach, recordingStart + reach, false);
 
-    private SoundMatch? BestLag(float[] from, int start, int length, int expected, int reach) =>
-        BestLag(from, roughRecording, start, length, expected - reach, expected + reach, interpolates: false);
+    private SoundMatch? Rough(int start, int length, int expected, int reach) =>
+        BestLag(roughSource, roughRecording, start, length, expected - reach, expected + reach, interpolates: false);
 
     private static SoundMatch? BestLag(
         float[] from, float[] into, int start, int length, int first, int last, bool interpolates)
@@ -61,7 +63,8 @@ public sealed class SoundAligner(float[] source, float[] recording)
             best = scores[lag - first] > scores[best] ? lag - first : best;
         }
 
-        var shift = interpolates && best > 0 && best < scores.Length - 1 ? Peak(scores[best - 1], scores[best], scores[best + 1]) : 0;
+        var isInside = best > 0 && best < scores.Length - 1;
+        var shift = interpolates && isInside ? Peak(scores[best - 1], scores[best], scores[best + 1]) : 0;
         return new SoundMatch(first + best + shift, scores[best]);
     }
 

@@ -26,35 +26,39 @@ public static class SyncCommand
             return Again(kept);
         }
 
-        var songs = arguments.Optional("--songs") is { } list
-            ? [.. list.Split(',').Select(id => int.Parse(id, CultureInfo.InvariantCulture))]
-            : UsualSongs;
-        var stresses = arguments.Has("--stress");
+        var songs = arguments.Optional("--songs") is { } list ? [.. list.Split(',').Select(Whole)] : UsualSongs;
+        var (stresses, pauses) = (arguments.Has("--stress"), arguments.Has("--pause"));
         var missing = Tools.Missing([.. Tools.Needed, .. stresses ? [Tools.Stress] : Array.Empty<string>()]).ToList();
         if (missing.Count > 0)
         {
-            Console.Error.WriteLine($"sync needs {string.Join(", ", missing)}: on Debian, apt-get install ffmpeg pulseaudio pulseaudio-utils xdotool stress-ng.");
+            Console.Error.WriteLine($"sync needs {string.Join(", ", missing)}. On Debian: "
+                + "apt-get install ffmpeg pulseaudio pulseaudio-utils xdotool stress-ng");
             return 2;
         }
 
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
         {
-            Console.Error.WriteLine($"sync needs a screen of {Geometry.WindowWidth}x{Geometry.WindowHeight}: run it under xvfb-run -a -s \"-screen 0 {Geometry.WindowWidth}x{Geometry.WindowHeight}x24\".");
+            var size = $"{Geometry.WindowWidth}x{Geometry.WindowHeight}";
+            Console.Error.WriteLine(
+                $"sync needs a screen of {size}: run it under xvfb-run -a -s \"-screen 0 {size}x24\".");
             return 2;
         }
 
         var keep = arguments.Optional("--keep");
-        var work = keep is null ? Directory.CreateTempSubdirectory("quadrille-sync-").FullName : Directory.CreateDirectory(keep).FullName;
+        var work = keep is null
+            ? Directory.CreateTempSubdirectory("quadrille-sync-").FullName
+            : Directory.CreateDirectory(keep).FullName;
         try
         {
             using var server = new SoundServer();
             using var stress = stresses ? new StressLoad() : null;
-            Console.WriteLine($"load: {File.ReadAllText("/proc/loadavg").Trim()} cores={Environment.ProcessorCount} stress={stress?.Workers ?? 0} pause={arguments.Has("--pause")}");
+            Console.WriteLine($"load={File.ReadAllText("/proc/loadavg").Trim()} cores={Environment.ProcessorCount} "
+                + $"stress={stress?.Workers ?? 0} pause={pauses}");
             var chain = Reference(server, work);
             var isWhole = chain is not null;
             foreach (var song in songs)
             {
-                isWhole &= Song(server, song, work, arguments.Has("--pause"), chain ?? 0);
+                isWhole &= Song(server, song, work, pauses, chain ?? 0);
             }
 
             return isWhole ? 0 : 1;
@@ -75,7 +79,7 @@ public static class SyncCommand
         var isWhole = chain is not null;
         foreach (var folder in Directory.GetDirectories(work).Order())
         {
-            isWhole &= Report(int.Parse(Path.GetFileName(folder), CultureInfo.InvariantCulture), folder, chain ?? 0, "");
+            isWhole &= Report(Whole(Path.GetFileName(folder)), folder, chain ?? 0, "");
         }
 
         return isWhole ? 0 : 1;
@@ -83,39 +87,42 @@ public static class SyncCommand
 
     private static double? Reference(SoundServer server, string work)
     {
-        var file = Path.Combine(work, ReferenceFile);
         string output;
-        using (new Recorder(file, server.Environment))
+        using (new Recorder(Path.Combine(work, ReferenceFile), server.Environment))
         {
             output = Tools.Run(Programs.Driver, ReferenceCommand.Command.Name, server.Environment);
         }
 
-        var started = output.Split('\n').Select(line => line.Trim()).First(line => line.StartsWith(ReferenceCommand.StartLine, StringComparison.Ordinal));
-        File.WriteAllText(Path.Combine(work, ReferenceStartFile), started[ReferenceCommand.StartLine.Length..]);
+        string Value(string start) => output.Split('\n').Select(line => line.Trim())
+            .First(line => line.StartsWith(start, StringComparison.Ordinal))[start.Length..];
+        File.WriteAllText(Path.Combine(work, ReferenceStartFile), Value(ReferenceCommand.StartLine));
+        Console.WriteLine($"reference {ReferenceCommand.DrawLine}{Value(ReferenceCommand.DrawLine)}");
         return MeasureReference(work);
     }
 
     private static double? MeasureReference(string work)
     {
-        var file = Path.Combine(work, ReferenceFile);
-        var start = double.Parse(File.ReadAllText(Path.Combine(work, ReferenceStartFile)), CultureInfo.InvariantCulture);
+        var start = Number(File.ReadAllText(Path.Combine(work, ReferenceStartFile)));
         var offsets = ReferenceAnalysis.Offsets(
-            Recording.Read(file), start + ReferenceCommand.FirstClick, ReferenceCommand.Clicks, ReferenceCommand.Period, Geometry.PixelsPerSecond);
-        var summary = Summary.Of(offsets);
-        Console.WriteLine($"reference clicks={offsets.Count}/{ReferenceCommand.Clicks} {summary}");
+            Recording.Read(Path.Combine(work, ReferenceFile)),
+            start + ReferenceCommand.FirstClick,
+            ReferenceCommand.Clicks,
+            ReferenceCommand.Period,
+            Geometry.PixelsPerSecond);
+        Console.WriteLine($"reference clicks={offsets.Count}/{ReferenceCommand.Clicks} {Summary.Of(offsets)}");
         return offsets.Count > 0 ? Statistics.Median(offsets) : null;
     }
 
     private static bool Song(SoundServer server, int song, string work, bool pauses, double chain)
     {
         var folder = Path.Combine(work, song.ToString(CultureInfo.InvariantCulture));
-        var file = folder + ".nut";
+        var verb = $"{PerformanceCommand.Command.Name} --song {song} --out {folder}{(pauses ? " --pause" : "")}";
         string played;
         try
         {
-            using (new Recorder(file, server.Environment))
+            using (new Recorder(folder + ".nut", server.Environment))
             {
-                played = Tools.Run(Programs.Driver, $"{PerformanceCommand.Command.Name} --song {song} --out {folder}{(pauses ? " --pause" : "")}", server.Environment);
+                played = Tools.Run(Programs.Driver, verb, server.Environment);
             }
         }
         catch (IOException failure)
@@ -127,22 +134,29 @@ public static class SyncCommand
         return Report(song, folder, chain, played.Trim());
     }
 
+    /// <param name="chain">What the recorder itself puts between sound and picture, which is taken away.</param>
     private static bool Report(int song, string folder, double chain, string played)
     {
         var figures = SongAnalysis.Measure(Performance.Read(folder), Recording.Read(folder + ".nut"));
+        var tiles = $"song={song} tiles={figures.Tiles} seen={figures.Seen} heard={figures.Heard}";
         if (figures.Offsets.Count == 0)
         {
-            Console.WriteLine($"song={song} tiles={figures.Tiles} seen={figures.Seen} heard={figures.Heard}: no tile was both seen and heard.");
+            Console.WriteLine($"{tiles}: no tile was both seen and heard.");
             return false;
         }
 
         var offsets = figures.Offsets.Select(tile => tile.Offset - chain).ToList();
-        var trend = LineFit.LeastSquares([.. figures.Offsets.Select((tile, i) => (tile.SongTime / 60, offsets[i]))]).Slope * 1000;
+        var perMinute =
+            LineFit.LeastSquares([.. figures.Offsets.Select((tile, i) => (tile.SongTime / 60, offsets[i]))]);
+        var unlikeShare = 100.0 * figures.UnlikeWindows / Math.Max(1, figures.Windows);
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"song={song} tiles={figures.Tiles} seen={figures.Seen} heard={figures.Heard} sound_minus_picture {Summary.Of(offsets)} trend_ms_per_min={trend:F2} "
-            + $"unlike_windows={figures.UnlikeWindows}/{figures.Windows} ({100.0 * figures.UnlikeWindows / Math.Max(1, figures.Windows):F2}%) {played.Trim()}"));
+            $"{tiles} sound_minus_picture {Summary.Of(offsets)} trend_ms_per_min={1000 * perMinute.Slope:F2} "
+            + $"unlike_windows={figures.UnlikeWindows}/{figures.Windows} ({unlikeShare:F2}%) {played}"));
         return true;
     }
 
+    private static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 }

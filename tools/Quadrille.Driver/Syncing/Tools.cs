@@ -19,7 +19,11 @@ internal static class Tools
     /// <exception cref="IOException">It failed.</exception>
     public static string Run(string program, string arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             start.Environment[name] = value;
@@ -31,7 +35,9 @@ internal static class Tools
             var errors = process.StandardError.ReadToEndAsync();
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            return process.ExitCode == 0 ? output : throw new IOException($"{program} {arguments} failed: {errors.Result}");
+            return process.ExitCode == 0
+                ? output
+                : throw new IOException($"{program} {arguments} failed: {errors.Result}");
         }
         catch (Win32Exception missing)
         {

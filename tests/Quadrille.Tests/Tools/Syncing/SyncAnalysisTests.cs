@@ -35,7 +35,13 @@ public class SyncAnalysisTests
     [InlineData(0, 0.03)]
     public void ASilenceOrAJumpInTheSoundCountsAsUnlike(double silence, double jump)
     {
-        var song = new SyntheticSong(0.01, 0) { SilenceAt = 4.5, SilenceSeconds = silence, JumpAt = 6.5, JumpSeconds = jump };
+        var song = new SyntheticSong(0.01, 0)
+        {
+            SilenceAt = 4.5,
+            SilenceSeconds = silence,
+            JumpAt = 6.5,
+            JumpSeconds = jump,
+        };
 
         var figures = SongAnalysis.Measure(song.Performance, song.Recording);
 
@@ -54,7 +60,8 @@ public class SyncAnalysisTests
         var colours = Sceneries(frames.Length);
         for (var frame = 0; frame < frames.Length; frame++)
         {
-            var untilClick = clicks.Select(click => Start + click - frames[frame]).Where(left => left >= 0).DefaultIfEmpty(9).Min();
+            var untilClick = clicks.Select(click => Start + click - frames[frame])
+                .Where(left => left >= 0).DefaultIfEmpty(9).Min();
             PaintEdge(colours, frame, 0, Geometry.PlaceRow - (untilClick * Geometry.PixelsPerSecond));
         }
 
@@ -64,9 +71,11 @@ public class SyncAnalysisTests
             Array.Fill(sound, 0.5f, (int)Math.Round((click + chain) * Rate), 100);
         }
 
-        var recording = new Recording(frames, colours, sound, Rate, Packets(Start, sound.Length, 0, 0), PacketStarts(sound.Length));
+        var recording =
+            new Recording(frames, colours, sound, Rate, Packets(Start, sound.Length, 0, 0), PacketStarts(sound.Length));
 
-        var offsets = ReferenceAnalysis.Offsets(recording, Start + clicks[0], clicks.Length, 1, Geometry.PixelsPerSecond);
+        var offsets =
+            ReferenceAnalysis.Offsets(recording, Start + clicks[0], clicks.Length, 1, Geometry.PixelsPerSecond);
 
         Assert.Equal(clicks.Length, offsets.Count);
         Assert.All(offsets, offset => Assert.Equal(chain, offset, Tolerance));
@@ -86,10 +95,11 @@ public class SyncAnalysisTests
         return colours;
     }
 
-    /// <summary>A tile whose lower edge is at a row, with the pixel that the edge cuts partly tile, as a camera sees it.</summary>
+    /// <summary>A tile's lower edge at a row, the pixel that the edge cuts partly tile, as a camera sees it.</summary>
     private static void PaintEdge(byte[] colours, int frame, int column, double edge, double height = 400)
     {
-        var profile = colours.AsSpan(((frame * Field.Columns) + column) * Recording.ProfileLength, Recording.ProfileLength);
+        var start = ((frame * Field.Columns) + column) * Recording.ProfileLength;
+        var profile = colours.AsSpan(start, Recording.ProfileLength);
         for (var row = Math.Max(0, (int)(edge - height)); row < Math.Min(Geometry.WindowHeight, edge + 1); row++)
         {
             var share = Math.Clamp(edge - row, 0, 1);
@@ -104,10 +114,12 @@ public class SyncAnalysisTests
     private static double[] Packets(double start, int samples, double jitter, int seed)
     {
         var chance = new Random(seed);
-        return [.. PacketStarts(samples).Select(first => start + ((double)first / Rate) + ((chance.NextDouble() - 0.5) * jitter))];
+        return [.. PacketStarts(samples)
+            .Select(first => start + ((double)first / Rate) + ((chance.NextDouble() - 0.5) * jitter))];
     }
 
-    private static int[] PacketStarts(int samples) => [.. Enumerable.Range(0, samples / PacketSamples).Select(packet => packet * PacketSamples)];
+    private static int[] PacketStarts(int samples) =>
+        [.. Enumerable.Range(0, samples / PacketSamples).Select(packet => packet * PacketSamples)];
 
     /// <summary>
     /// A song of noise whose tiles fall through a recorded window: the game starts the music at a known moment, and
@@ -127,7 +139,7 @@ public class SyncAnalysisTests
         public double JumpSeconds { get; init; }
 
         public IReadOnlyList<PlacedTile> Tiles { get; } =
-            [.. Enumerable.Range(0, 12).Select(index => new PlacedTile(index, index % Field.Columns, 2 + (index * 0.5)))];
+            [.. Enumerable.Range(0, 12).Select(i => new PlacedTile(i, i % Field.Columns, 2 + (0.5 * i)))];
 
         public Performance Performance => new(Tiles, [.. GameFrames()], Source, Rate, Speed);
 
@@ -159,7 +171,8 @@ public class SyncAnalysisTests
                     sound[heardFrom + i] = isSilent || i + skipped >= Source.Length ? 0 : Source[i + skipped];
                 }
 
-                return new Recording(frames, colours, sound, Rate, Packets(Start, sound.Length, 0.002, 1), PacketStarts(sound.Length));
+                var packets = Packets(Start, sound.Length, 0.002, 1);
+                return new Recording(frames, colours, sound, Rate, packets, PacketStarts(sound.Length));
             }
         }
 
@@ -176,7 +189,8 @@ public class SyncAnalysisTests
             for (var wall = Start; wall < MusicStart + Length; wall += 1.0 / 60)
             {
                 var songTime = wall - MusicStart;
-                var shown = Tiles.Select(tile => new ShownTile(tile.Index, tile.Column, (float)((tile.Time - songTime) * Speed)))
+                var shown = Tiles
+                    .Select(tile => new ShownTile(tile.Index, tile.Column, (float)((tile.Time - songTime) * Speed)))
                     .Where(tile => tile.Y is > -400 and < 1600);
                 yield return new PerformedFrame(wall, songTime, songTime >= 0, [.. shown]);
             }
