@@ -43,6 +43,7 @@ internal sealed class Recorder : IDisposable
         }
 
         recorder = Process.Start(start) ?? throw new IOException("ffmpeg did not start.");
+        Tools.Hurry(recorder);
         recorder.ErrorDataReceived += (_, line) => Errors.Add(line.Data ?? "");
         recorder.BeginErrorReadLine();
         Thread.Sleep(TimeSpan.FromSeconds(StartSeconds));

@@ -21,7 +21,7 @@ public static class ReferenceCommand
     /// <summary>Seconds from one click to the next, which is also one sweep of the bar.</summary>
     public const double Period = 1;
 
-    public const int Clicks = 12;
+    public const int Clicks = 20;
 
     /// <summary>Begins the line that gives the wall time at which the reference's clock started.</summary>
     public const string StartLine = "start=";

@@ -90,7 +90,7 @@ public static class SyncCommand
         string output;
         using (new Recorder(Path.Combine(work, ReferenceFile), server.Environment))
         {
-            output = Tools.Run(Programs.Driver, ReferenceCommand.Command.Name, server.Environment);
+            output = Tools.Run(Programs.Driver, ReferenceCommand.Command.Name, ReferenceEnvironment(server), true);
         }
 
         string Value(string start) => output.Split('\n').Select(line => line.Trim())
@@ -99,6 +99,10 @@ public static class SyncCommand
         Console.WriteLine($"reference {ReferenceCommand.DrawLine}{Value(ReferenceCommand.DrawLine)}");
         return MeasureReference(work);
     }
+
+    /// <summary>Software drawing puts a frame on the screen sooner than the usual renderer does.</summary>
+    private static Dictionary<string, string> ReferenceEnvironment(SoundServer server) =>
+        new(server.Environment) { ["SDL_RENDER_DRIVER"] = "software" };
 
     private static double? MeasureReference(string work)
     {

@@ -16,8 +16,10 @@ internal static class Tools
             .Any(folder => File.Exists(Path.Combine(folder, name))));
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>
+    /// <param name="isUrgent">Is part of the instrument, which must keep time on a busy machine.</param>
     /// <exception cref="IOException">It failed.</exception>
-    public static string Run(string program, string arguments, IReadOnlyDictionary<string, string>? environment = null)
+    public static string Run(
+        string program, string arguments, IReadOnlyDictionary<string, string>? environment = null, bool isUrgent = false)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -32,6 +34,11 @@ internal static class Tools
         try
         {
             using var process = Process.Start(start) ?? throw new IOException($"{program} did not start.");
+            if (isUrgent)
+            {
+                Hurry(process);
+            }
+
             var errors = process.StandardError.ReadToEndAsync();
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
@@ -42,6 +49,19 @@ internal static class Tools
         catch (Win32Exception missing)
         {
             throw new IOException($"{program} could not be run: {missing.Message}", missing);
+        }
+    }
+
+    /// <summary>Puts a process ahead of the load, where the system allows it.</summary>
+    public static void Hurry(Process process)
+    {
+        try
+        {
+            process.PriorityClass = ProcessPriorityClass.High;
+        }
+        catch (Win32Exception)
+        {
+            // Without the right to it the measurement still runs, only with more spread on a busy machine.
         }
     }
 }
