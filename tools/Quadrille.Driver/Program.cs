@@ -3,6 +3,7 @@ using Quadrille.Driver.Killing;
 using Quadrille.Driver.Mutating;
 using Quadrille.Driver.Playing;
 using Quadrille.Driver.Soaking;
+using Quadrille.Driver.Syncing;
 using Quadrille.Driver.Tour;
 using Quadrille.Host.Commands;
 
@@ -16,4 +17,7 @@ return Command.Dispatch(args,
     SittingCommand.Command,
     MutateCommand.Command,
     KillCommand.Command,
+    SyncCommand.Command,
+    PerformanceCommand.Command,
+    ReferenceCommand.Command,
 ]);
