@@ -82,6 +82,18 @@ internal sealed class GlyphAtlas
         batch.Transform = objectToPixels;
     }
 
+    /// <summary>Where a glyph's ink lies around its place, in design units. Null for one without ink.</summary>
+    public Rect? InkOf(in Glyph glyph)
+    {
+        if (Find(glyph, phase: 0) is not { } cell)
+        {
+            return null;
+        }
+
+        var area = new Rect(cell.Area.Min / pixelsPerUnit, cell.Area.Max / pixelsPerUnit);
+        return area.Inflate(-GlyphPainter.Rim / pixelsPerUnit);
+    }
+
     private static bool IsPixelForPixel(in Matrix3x2 toPixels)
     {
         // The window's width is rounded to whole pixels, so the two scales differ a little.

@@ -8,7 +8,7 @@ namespace Quadrille.Host.Text;
 internal static class GlyphPainter
 {
     /// <summary>A clear rim, so that filtering never reaches a neighbour in the atlas.</summary>
-    private const int Rim = 1;
+    public const int Rim = 1;
 
     /// <summary>Light strokes on a dark ground look starved when coverage is blended as it is.</summary>
     private const double CoverageGamma = 0.8;

@@ -96,6 +96,9 @@ public sealed class Label : Visual, IMeasurable
     /// <summary>Whether the text sticks out of its rectangle, after any shrinking and cutting.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>Whether the text had to be cut short and end in "…" to fit.</summary>
+    public bool IsCut => Layout.IsCut;
+
     /// <summary>Whether a character is drawn as an empty box because no font has it.</summary>
     public bool HasMissingGlyphs => Layout.HasMissingGlyphs;
 
@@ -144,6 +147,21 @@ public sealed class Label : Visual, IMeasurable
         atlas.Prewarm(layout.Glyphs);
         atlas.Prewarm(Layout.Glyphs);
         prewarmed = (others, atlas.Generation);
+    }
+
+    /// <summary>Adds the boxes of the ink of each glyph as drawn in this rectangle, in the object's space.</summary>
+    public void AddInkBoxes(Rect rect, List<Rect> boxes)
+    {
+        var glyphs = LayOut(rect).Glyphs;
+        var origin = rect.At(layout.Pivot);
+        foreach (var glyph in glyphs)
+        {
+            if (Engine.Renderer.Glyphs.InkOf(glyph) is { } ink)
+            {
+                var place = origin + glyph.Position;
+                boxes.Add(new Rect(place + ink.Min, place + ink.Max));
+            }
+        }
     }
 
     public Vector2 Measure(float maxWidth)

@@ -36,6 +36,9 @@ internal sealed class TextLayout
 
     public bool Overflows { get; private set; }
 
+    /// <summary>Whether letters were left out to make room for an ellipsis.</summary>
+    public bool IsCut { get; private set; }
+
     public bool HasMissingGlyphs => shaped.HasMissingGlyphs;
 
     public void Arrange(ReadOnlySpan<char> text, in TextStyle style, in TextFrame frame, FontLibrary fonts)
@@ -64,8 +67,10 @@ internal sealed class TextLayout
             fits = FitsAt(frame.SizeLimit.Value);
         }
 
+        IsCut = false;
         while (!fits && frame.Ellipsis && CuttingWouldHelp())
         {
+            IsCut = true;
             // The ellipsis takes the place of the last letter that fits, or of more when it is the wider one.
             int shown = Math.Min(CountLettersThatFit(), shaped.Letters.Length - 1);
             shaped.Shorten(Math.Max(shown - 1, 0), style, fonts);

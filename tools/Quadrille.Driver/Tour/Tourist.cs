@@ -1,9 +1,8 @@
 using Quadrille.Driver.Running;
 using Quadrille.Game.Localisation;
-using Quadrille.Game.Widgets.Kit;
+using Quadrille.Game.Tables;
 using Quadrille.Host;
 using Quadrille.Host.Platform.Headless;
-using Quadrille.Host.Text;
 
 namespace Quadrille.Driver.Tour;
 
@@ -12,6 +11,7 @@ namespace Quadrille.Driver.Tour;
 public sealed class Tourist(GameRun game, string? folder)
 {
     private readonly List<string> flaws = [];
+    private readonly TextCheck texts = new(IsSongTitle);
 
     public GameRun Game => game;
 
@@ -27,22 +27,11 @@ public sealed class Tourist(GameRun game, string? folder)
             Screenshot.Take().Save(Path.Combine(folder, name + ".png"));
         }
 
-        foreach (var item in Engine.Renderer.Items)
-        {
-            if (item is { Visual: Label { Text.Length: > 0 } label, Opacity: > 0 } && FlawOf(label) is { } flaw)
-            {
-                flaws.Add($"{name}: \"{label.Text}\" {flaw} at {label.Owner}");
-            }
-        }
-
+        flaws.AddRange(texts.FlawsOf(Engine.Renderer.Items).Select(flaw => $"{name}: {flaw}"));
         return game;
     }
 
-    private static string? FlawOf(Label label) => label switch
-    {
-        { HasMissingGlyphs: true } => "has a missing glyph",
-        { Overflows: true } => "overflows its box",
-        { ShownFontSize: < TextLook.SmallestSize } => "is too small to read",
-        _ => null,
-    };
+    // Song titles in rows and on cards end in an ellipsis by design, in every language.
+    private static bool IsSongTitle(string text) =>
+        SongDataManager.Instance.GetAllItem().Any(song => song.Name == text);
 }

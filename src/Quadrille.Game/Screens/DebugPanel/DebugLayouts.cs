@@ -34,7 +34,7 @@ internal static class DebugLayouts
         .With(new DebugItem(label.Require<Label>(), button.Require<Button>(), input.Require<TextBox>()));
 
     public static SceneObject FrameRate() =>
-        Ui.Box(nameof(DebugFps), Palette.Scrim, radius: 24).Sized(420, 280).At(Anchor.TopLeft, Spacing.Gap, -300)
+        Ui.Box(nameof(DebugFps), Palette.Raised, radius: 24).Sized(420, 280).At(Anchor.TopLeft, Spacing.Gap, -300)
             .With(Ui.Counter("Text", TextLook.Caption.Left.In(Palette.Aqua)).Stretched(left: 28).As(out var text))
             .With(new DebugFps(text.Require<Label>()));
 
