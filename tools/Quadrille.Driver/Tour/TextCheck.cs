@@ -8,7 +8,7 @@ namespace Quadrille.Driver.Tour;
 /// Finds the texts of a frame that a player could not read whole: a missing glyph, a text too small, too big for
 /// its box or cut short, and two texts of different controls drawn over each other.
 /// </summary>
-/// <param name="mayBeCut">Texts that are meant to end in "…" where they are too long, such as song titles.</param>
+/// <param name="mayBeCut">Texts that are not translations and may end in "…" where they are too long, such as song titles.</param>
 public sealed class TextCheck(Func<string, bool> mayBeCut)
 {
     /// <summary>Glyphs that only touch, within a pixel at the smallest window, are apart.</summary>

@@ -11,7 +11,7 @@ namespace Quadrille.Driver.Tour;
 public sealed class Tourist(GameRun game, string? folder)
 {
     private readonly List<string> flaws = [];
-    private readonly TextCheck texts = new(IsSongTitle);
+    private readonly TextCheck texts = new(IsSongData);
 
     public GameRun Game => game;
 
@@ -31,7 +31,7 @@ public sealed class Tourist(GameRun game, string? folder)
         return game;
     }
 
-    // Song titles in rows and on cards end in an ellipsis by design, in every language.
-    private static bool IsSongTitle(string text) =>
-        SongDataManager.Instance.GetAllItem().Any(song => song.Name == text);
+    // A song's title and author are its own, not a translation, and rows and cards end them in an ellipsis by design.
+    private static bool IsSongData(string text) =>
+        SongDataManager.Instance.GetAllItem().Any(song => song.Name == text || song.Author == text);
 }
