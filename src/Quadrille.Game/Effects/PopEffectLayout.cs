@@ -8,6 +8,9 @@ namespace Quadrille.Game.Effects;
 
 internal static class PopEffectLayout
 {
+    /// <summary>Clear of the dots that hang below an Arabic word, as well as of a Latin one.</summary>
+    private const float CountBelow = 92;
+
     /// <summary>The three judgements, centred on the object, with the count of perfect hits below.</summary>
     public static SceneObject Build(string name)
     {
@@ -16,7 +19,7 @@ internal static class PopEffectLayout
         EffectBase[] effects = [new EffectPerfect(count), new EffectNormal(), new EffectNormal()];
         return new SceneObject(name)
             .With(
-                Word("Perfect", Palette.Gold, effects[0]).With(new SceneObject("Count").At(0, -78).With(digits, count)),
+                Word("Perfect", Palette.Gold, effects[0]).With(new SceneObject("Count").At(0, -CountBelow).With(digits, count)),
                 Word("Great", Palette.Aqua, effects[1]),
                 Word("Cool", Palette.Text, effects[2]))
             .With(new UIPopEffect(effects));
