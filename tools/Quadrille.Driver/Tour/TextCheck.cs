@@ -41,7 +41,7 @@ public sealed class TextCheck(Func<string, bool> mayBeCut)
         {
             for (var front = back + 1; front < shown.Count; front++)
             {
-                if (Overlap(shown[back], shown[front]) is { } area && !IsHidden(items, shown[back], shown[front], area))
+                if (ShowsOverlap(items, shown[back], shown[front]))
                 {
                     var (under, over) = (shown[back].Label, shown[front].Label);
                     flaws.Add($"\"{over.Text}\" at {over.Owner} overlaps \"{under.Text}\" at {under.Owner}");
@@ -52,26 +52,28 @@ public sealed class TextCheck(Func<string, bool> mayBeCut)
         return flaws;
     }
 
-    private static Rect? Overlap(ShownText back, ShownText front)
+    /// <summary>Whether any glyph of the one is drawn over a glyph of the other where nothing opaque lies between.</summary>
+    private static bool ShowsOverlap(ReadOnlySpan<DrawItem> items, ShownText back, ShownText front)
     {
         if (back.Label == front.Label || Apart(back.Bounds, front.Bounds))
         {
-            return null;
+            return false;
         }
 
+        // A card may hide where some glyphs meet and leave others in sight, so each meeting is looked at.
         foreach (var behind in back.Ink)
         {
             foreach (var before in front.Ink)
             {
                 var common = behind.Intersect(before);
-                if (common.Width > Touching && common.Height > Touching)
+                if (common.Width > Touching && common.Height > Touching && !IsHidden(items, back, front, common))
                 {
-                    return common;
+                    return true;
                 }
             }
         }
 
-        return null;
+        return false;
     }
 
     private static bool Apart(Rect one, Rect other)
@@ -80,7 +82,7 @@ public sealed class TextCheck(Func<string, bool> mayBeCut)
         return common.Width <= Touching || common.Height <= Touching;
     }
 
-    /// <summary>Whether something opaque is drawn between the two texts over all of their common ink.</summary>
+    /// <summary>Whether something opaque is drawn between the two texts over all of this area.</summary>
     private static bool IsHidden(ReadOnlySpan<DrawItem> items, ShownText back, ShownText front, Rect area)
     {
         for (var i = back.Index + 1; i < front.Index; i++)
