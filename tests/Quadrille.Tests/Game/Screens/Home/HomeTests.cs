@@ -155,13 +155,21 @@ public sealed class HomeTests
     public void The_countdown_runs_on_to_the_next_refresh()
     {
         using var game = Start();
-        var song = Recommended.Song;
+        var recommended = Recommended.Song!;
+        var other = Listed.First(song => song != recommended);
         Assert.StartsWith("Refresh in 00:59:", PlayerSteps.TextOf("TimerFresh"));
 
-        game.Step(seconds: 3600).Wait(2);
+        // Off the recommendation and its stored place, so that only a renewal brings both back.
+        foreach (var (hours, next) in new[] { (1, "04:59:"), (5, "18:59:") })
+        {
+            Recommended.SetData(other);
+            SongDataManager.NextFreshIndex = 3;
 
-        Assert.StartsWith("Refresh in 04:59:", PlayerSteps.TextOf("TimerFresh"));
-        Assert.Same(song, Recommended.Song);
+            game.Step(seconds: hours * 3600).Wait(2);
+
+            Assert.StartsWith($"Refresh in {next}", PlayerSteps.TextOf("TimerFresh"));
+            Assert.Equal((recommended, 0), (Recommended.Song, SongDataManager.NextFreshIndex));
+        }
     }
 
     [IsolatedFact]
