@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.Loader;
 using Xunit.Abstractions;
@@ -7,7 +6,7 @@ using Xunit.Sdk;
 namespace Quadrille.Tests.Support;
 
 /// <summary>Runs one synchronous test in a load context of its own, with its own copy of our assemblies.</summary>
-public sealed class IsolatedTestCase : XunitTestCase
+public sealed class IsolatedTestCase : SeparateTestCase
 {
     [Obsolete("For xunit's deserialiser only.")]
     public IsolatedTestCase()
@@ -15,44 +14,22 @@ public sealed class IsolatedTestCase : XunitTestCase
     }
 
     public IsolatedTestCase(IMessageSink sink, ITestMethod method, object[]? row)
-        : base(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, method, row)
+        : base(sink, method, row)
     {
     }
 
-    public override Task<RunSummary> RunAsync(
-        IMessageSink diagnosticMessageSink,
-        IMessageBus messageBus,
-        object[] constructorArguments,
-        ExceptionAggregator aggregator,
-        CancellationTokenSource cancellationTokenSource)
+    protected override ITestResultMessage RunApart(ITest test, Func<decimal> elapsed)
     {
-        var test = new XunitTest(this, DisplayName);
-        messageBus.QueueMessage(new TestCaseStarting(this));
-        messageBus.QueueMessage(new TestStarting(test));
-
-        var watch = Stopwatch.StartNew();
         var failure = RunOnOwnThread();
 
         // Thrown from another load context, so known by its name.
-        var skipped = failure?.GetType().FullName == typeof(SkipTestException).FullName;
-        var summary = new RunSummary
+        return failure switch
         {
-            Total = 1,
-            Failed = failure is null || skipped ? 0 : 1,
-            Skipped = skipped ? 1 : 0,
-            Time = (decimal)watch.Elapsed.TotalSeconds,
+            null => new TestPassed(test, elapsed(), ""),
+            _ when failure.GetType().FullName == typeof(SkipTestException).FullName =>
+                new TestSkipped(test, failure.Message),
+            _ => new TestFailed(test, elapsed(), "", failure),
         };
-
-        messageBus.QueueMessage(failure switch
-        {
-            null => new TestPassed(test, summary.Time, ""),
-            _ when skipped => new TestSkipped(test, failure.Message),
-            _ => new TestFailed(test, summary.Time, "", failure),
-        });
-        messageBus.QueueMessage(new TestFinished(test, summary.Time, ""));
-        messageBus.QueueMessage(
-            new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, summary.Skipped));
-        return Task.FromResult(summary);
     }
 
     // The game sets its thread's culture, and must not see xunit's synchronisation context.

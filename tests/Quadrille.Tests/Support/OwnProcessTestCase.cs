@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 using Xunit.Abstractions;
@@ -7,7 +6,7 @@ using Xunit.Sdk;
 namespace Quadrille.Tests.Support;
 
 /// <summary>Runs one synchronous test in a child process, and reports what it ended with.</summary>
-public sealed class OwnProcessTestCase : XunitTestCase
+public sealed class OwnProcessTestCase : SeparateTestCase
 {
     [Obsolete("For xunit's deserialiser only.")]
     public OwnProcessTestCase()
@@ -15,37 +14,14 @@ public sealed class OwnProcessTestCase : XunitTestCase
     }
 
     public OwnProcessTestCase(IMessageSink sink, ITestMethod method, object[]? row)
-        : base(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, method, row)
+        : base(sink, method, row)
     {
     }
 
-    public override Task<RunSummary> RunAsync(
-        IMessageSink diagnosticMessageSink,
-        IMessageBus messageBus,
-        object[] constructorArguments,
-        ExceptionAggregator aggregator,
-        CancellationTokenSource cancellationTokenSource)
-    {
-        var test = new XunitTest(this, DisplayName);
-        messageBus.QueueMessage(new TestCaseStarting(this));
-        messageBus.QueueMessage(new TestStarting(test));
-
-        var watch = Stopwatch.StartNew();
-        var failure = Run(TestMethod.TestClass.Class.Name, TestMethod.Method.Name, TestMethodArguments ?? []);
-        var summary = new RunSummary
-        {
-            Total = 1,
-            Failed = failure is null ? 0 : 1,
-            Time = (decimal)watch.Elapsed.TotalSeconds,
-        };
-
-        messageBus.QueueMessage(failure is null
-            ? new TestPassed(test, summary.Time, "")
-            : new TestFailed(test, summary.Time, "", [failure.Type], [failure.Message], [failure.Stack], [-1]));
-        messageBus.QueueMessage(new TestFinished(test, summary.Time, ""));
-        messageBus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, 0));
-        return Task.FromResult(summary);
-    }
+    protected override ITestResultMessage RunApart(ITest test, Func<decimal> elapsed) =>
+        Run(TestMethod.TestClass.Class.Name, TestMethod.Method.Name, TestMethodArguments ?? []) is { } failure
+            ? new TestFailed(test, elapsed(), "", [failure.Type], [failure.Message], [failure.Stack], [-1])
+            : new TestPassed(test, elapsed(), "");
 
     /// <summary>Runs a test method of this assembly in a child process. Null if it passed.</summary>
     internal static Failure? Run(string type, string method, object?[] row)
