@@ -22,7 +22,7 @@ internal sealed class SoundServer : IDisposable
         {
             ArgumentList =
             {
-                "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--disable-shm=yes",
+                "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no",
                 "--log-target=stderr", "--log-level=error",
                 "-L", $"module-null-sink sink_name={Sink} rate={PulseStream.SampleRate} channels=2",
                 "-L", $"module-native-protocol-unix socket={socket} auth-anonymous=1",
