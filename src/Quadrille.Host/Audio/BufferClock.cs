@@ -1,9 +1,13 @@
 namespace Quadrille.Host.Audio;
 
+/// <summary>When a buffer's first frame leaves the mixer, and whether the device fell silent just before it.</summary>
+internal readonly record struct BufferStart(double Time, bool FollowsSilence);
+
 /// <summary>
 /// Tells when each of a device's buffers begins. A device plays evenly but asks unevenly, so the time is counted in
 /// frames and only leans slowly towards the clock, which takes up the difference between their two crystals. A device
-/// that has run dry goes on from where its sound broke off, and leans back to the clock like any other.
+/// that has run dry has played silence in the meantime, and what it asks for next is heard as soon as any buffer
+/// asked for then, so it starts on the clock again.
 /// </summary>
 /// <param name="deviceSeconds">All the sound that the device holds once it has been fed.</param>
 internal sealed class BufferClock(double deviceSeconds)
@@ -21,11 +25,12 @@ internal sealed class BufferClock(double deviceSeconds)
     /// <summary>The times that the device has run dry since the last call. Any thread may ask.</summary>
     public int TakeUnderruns() => Interlocked.Exchange(ref underruns, 0);
 
-    /// <summary>The time of a buffer of <paramref name="frames"/> that is asked for <paramref name="now"/>.</summary>
-    public double Begin(int frames, double now)
+    /// <summary>The start of a buffer of <paramref name="frames"/> that is asked for <paramref name="now"/>.</summary>
+    public BufferStart Begin(int frames, double now)
     {
         // Everything that the device held has played since it last asked, so it has been playing silence.
-        if (now - lastAsked > deviceSeconds)
+        var hasRunDry = now - lastAsked > deviceSeconds;
+        if (hasRunDry)
         {
             Interlocked.Increment(ref underruns);
         }
@@ -33,8 +38,8 @@ internal sealed class BufferClock(double deviceSeconds)
         lastAsked = now;
         var duration = (double)frames / Mixer.SampleRate;
         var error = now - next;
-        var start = Math.Abs(error) > StallSeconds ? now : next + error * LeanPerSecond * duration;
+        var start = hasRunDry || Math.Abs(error) > StallSeconds ? now : next + error * LeanPerSecond * duration;
         next = start + duration;
-        return start;
+        return new BufferStart(start, hasRunDry);
     }
 }

@@ -58,12 +58,13 @@ public sealed class Mixer
     }
 
     /// <summary>Fills a buffer of left and right samples, whose first leaves at a time on the clock.</summary>
-    public void Render(Span<Vector2> output, double time)
+    /// <param name="followsSilence">The device fell silent before this buffer, as it does when it runs dry.</param>
+    public void Render(Span<Vector2> output, double time, bool followsSilence = false)
     {
         output.Clear();
         foreach (var source in sources)
         {
-            source.Voice.MixInto(output, time);
+            source.Voice.MixInto(output, time, followsSilence);
         }
 
         foreach (ref var frame in output)

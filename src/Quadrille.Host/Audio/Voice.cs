@@ -31,12 +31,16 @@ internal sealed class Voice
     }
 
     /// <summary>Adds the sound of a buffer whose first frame leaves the mixer at <paramref name="time"/>.</summary>
-    public void MixInto(Span<Vector2> output, double time)
+    /// <param name="followsSilence">
+    /// The device fell silent before this buffer. The sound has broken off already, so a sound that keeps time comes
+    /// back in its place on the clock, where it would otherwise lag behind the picture until drawn back.
+    /// </param>
+    public void MixInto(Span<Vector2> output, double time, bool followsSilence)
     {
         var cue = playback.Cue;
         TakePosted();
         var due = playback.KeepsTime ? playback.PositionAt(time) : playback.Position;
-        if (playback.Cue != cue || IsFarFrom(due))
+        if (playback.Cue != cue || IsFarFrom(due) || (followsSilence && KeepsRunningTime))
         {
             // Two heads overlap for a moment, so that neither end of the jump is a click.
             if (head.Gain >= fading.Gain)
@@ -56,11 +60,12 @@ internal sealed class Voice
         }
     }
 
-    private bool IsFarFrom(double due) =>
-        playback is { KeepsTime: true, IsRunning: true } && Math.Abs(head.Position - due) > JumpDistance;
+    private bool KeepsRunningTime => playback is { KeepsTime: true, IsRunning: true };
+
+    private bool IsFarFrom(double due) => KeepsRunningTime && Math.Abs(head.Position - due) > JumpDistance;
 
     /// <summary>The share of its speed at which the head plays, so as to meet the clock.</summary>
-    private double BendTowards(double due) => playback is { KeepsTime: true, IsRunning: true, Pitch: > 0 }
+    private double BendTowards(double due) => KeepsRunningTime && playback.Pitch > 0
         ? 1 + Math.Clamp((due - head.Position) / playback.Pitch / CatchUpSeconds, -LargestBend, LargestBend)
         : 1;
 

@@ -88,7 +88,8 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
             for (; framesNeeded > 0; framesNeeded -= MixBufferFrames)
             {
                 var frames = Math.Min(framesNeeded, MixBufferFrames);
-                mixer.Render(buffer.AsSpan(0, frames), bufferClock.Begin(frames, clock()));
+                var start = bufferClock.Begin(frames, clock());
+                mixer.Render(buffer.AsSpan(0, frames), start.Time, start.FollowsSilence);
                 SDL_PutAudioStreamData(target, (nint)data, frames * sizeof(Vector2));
             }
         }

@@ -122,7 +122,7 @@ public sealed class MixerTests : IDisposable
         for (var i = 0; time < length; i++)
         {
             time += (double)frames / Mixer.SampleRate / deviceSpeed + (i == 1000 ? stall : 0);
-            mixer.Render(buffer, bufferClock.Begin(frames, time + (random.NextDouble() - 0.5) * 0.02));
+            mixer.Render(buffer, bufferClock.Begin(frames, time + (random.NextDouble() - 0.5) * 0.02).Time);
             if (Array.FindIndex(buffer, frame => frame.X > 0) is >= 0 and var first)
             {
                 time += (double)first / Mixer.SampleRate;
@@ -134,12 +134,12 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ASourceThatKeepsTimeGoesOnWhereItBrokeOffWhenTheDeviceRunsDryAndThenMeetsTheClock()
+    public void ASourceThatKeepsTimeComesBackInItsPlaceOnTheClockAsSoonAsTheDeviceRunsDry()
     {
-        const int frames = 256;
-        const double period = 0.05, level = 0.8, dry = 0.03, length = 25;
+        const int frames = 256, dryBuffer = 100;
+        const double period = 0.05, level = 0.8, dry = 0.03, length = 5;
         var bufferClock = new BufferClock(deviceSeconds: 3.0 * frames / Mixer.SampleRate);
-        var (buffer, heard) = (new Vector2[frames], new List<float>());
+        var (buffer, heard, times) = (new Vector2[frames], new List<float>(), new List<double>());
 
         // A saw, so that each sample tells where in the clip it was read.
         source.Clip = Sounds.Shaped(length + 1, time => level * (time % period) / period);
@@ -149,22 +149,29 @@ public sealed class MixerTests : IDisposable
         var time = 0.0;
         for (var i = 0; time < length; i++)
         {
-            time += (double)frames / Mixer.SampleRate + (i == 100 ? dry : 0);
-            mixer.Render(buffer, bufferClock.Begin(frames, time));
+            time += (double)frames / Mixer.SampleRate + (i == dryBuffer ? dry : 0);
+            var start = bufferClock.Begin(frames, time);
+            Assert.Equal(i == dryBuffer, start.FollowsSilence);
+            mixer.Render(buffer, start.Time, start.FollowsSilence);
             heard.AddRange(buffer.Select(frame => frame.X));
+            times.AddRange(Enumerable.Range(0, frames).Select(frame => time + (double)frame / Mixer.SampleRate));
         }
 
-        var step = level / period / Mixer.SampleRate;
-        var steps = heard.Zip(heard.Skip(1), (first, second) => second - first).ToArray();
-        // The first buffer fades in, since it starts inside the clip.
-        var jumps = Enumerable.Range(frames, steps.Length - frames)
-            .Where(i => !IsNearWrap(steps, i) && Math.Abs(steps[i] - step) > step / 2);
-        Assert.Empty(jumps);
         Assert.Equal(1, bufferClock.TakeUnderruns());
 
-        var lastTime = time + (frames - 1.0) / Mixer.SampleRate;
-        var lastPosition = heard[^1] / level * period;
-        Assert.Equal(lastTime % period, lastPosition, Millisecond);
+        // The sound breaks only in the buffer after the silence, where the two heads cross, and is on the clock from
+        // the next one to the end: without the silence in mind, it would go on from where it broke off, and lag.
+        var step = level / period / Mixer.SampleRate;
+        var steps = heard.Zip(heard.Skip(1), (first, second) => second - first).ToArray();
+        var jumps = Enumerable.Range(frames, steps.Length - frames)
+            .Where(i => !IsNearWrap(steps, i) && Math.Abs(steps[i] - step) > step / 2)
+            .Select(i => i / frames);
+        Assert.All(jumps, buffer => Assert.Equal(dryBuffer, buffer));
+        foreach (var sample in new[] { (dryBuffer + 1) * frames, heard.Count - 1 })
+        {
+            var position = heard[sample] / level * period;
+            Assert.Equal(times[sample] % period, position, Millisecond);
+        }
     }
 
     [OwnProcessFact]
