@@ -116,10 +116,11 @@ public static class SongAnalysis
                 continue;
             }
 
-            var lag = LagAt(lags, start, window, block: (int)(BlockSeconds * rate), reach: (int)(ModelSeconds * rate));
             windows++;
-            var match = aligner.Compare(start, window, (int)Math.Round(start + lag), WindowReach);
-            if (match is not { Likeness: >= LeastLikeness })
+            var candidates = LagsAt(lags, start, block: (int)(BlockSeconds * rate), reach: (int)(ModelSeconds * rate));
+            var isLike = candidates.Any(lag =>
+                aligner.Compare(start, window, (int)Math.Round(start + lag), WindowReach) is { Likeness: >= LeastLikeness });
+            if (!isLike)
             {
                 unlike++;
             }
@@ -129,21 +130,22 @@ public static class SongAnalysis
     }
 
     /// <summary>
-    /// The lag of the block around a sample where that block is whole, and otherwise the usual lag around it, which a
-    /// short gap or jump does not move. So a jump counts where it breaks the sound, and not for as long as it lasts.
+    /// The lags at which a window may lie: the usual lag around it, which a short gap or jump does not move, and those
+    /// of its own block and its neighbours where they are whole. So a jump counts where it breaks the sound and not for
+    /// as long as it lasts, a pause counts on neither side of it, and a block that a repeating bass note placed a
+    /// period away does not count at all.
     /// </summary>
-    private static double LagAt(List<Lag> lags, int sample, int window, int block, int reach)
+    private static List<double> LagsAt(List<Lag> lags, int sample, int block, int reach)
     {
-        var own = lags.FindLast(lag => lag.SourceSample <= sample);
-        if (own.IsClean && sample + window <= own.SourceSample + block)
-        {
-            return own.Samples;
-        }
-
         var near = lags.Where(lag => Math.Abs(lag.SourceSample - sample) <= reach).Select(lag => lag.Samples).ToList();
-        return near.Count > 0
-            ? Statistics.Median(near)
-            : lags.MinBy(lag => Math.Abs(lag.SourceSample - sample)).Samples;
+        var candidates = new List<double>
+        {
+            near.Count > 0 ? Statistics.Median(near) : lags.MinBy(lag => Math.Abs(lag.SourceSample - sample)).Samples,
+        };
+        candidates.AddRange(lags
+            .Where(lag => lag.IsClean && Math.Abs(lag.SourceSample + (block / 2) - sample) <= 1.5 * block)
+            .Select(lag => lag.Samples));
+        return candidates;
     }
 
     /// <summary>The wall time at which the sound of a moment of the song was heard.</summary>
