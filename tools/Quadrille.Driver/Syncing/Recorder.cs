@@ -5,11 +5,18 @@ namespace Quadrille.Driver.Syncing;
 
 /// <summary>
 /// One recorder process for the window and the sink's monitor, so that both streams carry the same wall clock. Each
-/// frame is squeezed to a few columns as it is taken, which keeps the recorder light on a busy machine.
+/// frame is squeezed to a few columns as it is taken, which keeps the recorder light on a busy machine. Frames keep
+/// the moment they were taken, to the microsecond: counted in frames of the nominal rate, each stamp was rounded by up
+/// to half a frame, and the rounding turned over by a whole frame whenever the grabs drifted past it.
 /// </summary>
 internal sealed class Recorder : IDisposable
 {
-    public const int FramesPerSecond = 120;
+    /// <summary>
+    /// Not a multiple of any display's rate. A frame is seen for the middle of its time on the screen only on average
+    /// over where within it the grabs fall, and at twice the game's rate every frame was grabbed at nearly the same
+    /// two moments, which moved its place by up to a quarter of a frame as the two clocks slowly drifted.
+    /// </summary>
+    public const int FramesPerSecond = 113;
 
     private const double StartSeconds = 1.5;
 
@@ -31,7 +38,7 @@ internal sealed class Recorder : IDisposable
                 "-thread_queue_size", "4096", "-f", "pulse", "-sample_rate", rate,
                 "-channels", "1", "-fragment_size", "512", "-i", SoundServer.Sink + ".monitor",
                 "-map", "0:v", "-vf", $"scale={Geometry.Cells}:{Geometry.WindowHeight}:flags=area,format=rgb24",
-                "-c:v", "ffv1",
+                "-c:v", "ffv1", "-fps_mode", "passthrough", "-enc_time_base:v", "1:1000000",
                 "-map", "1:a", "-c:a", "pcm_f32le", "-copyts", "-f", "nut", file,
             },
             RedirectStandardInput = true,

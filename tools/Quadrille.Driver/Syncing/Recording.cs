@@ -65,7 +65,8 @@ public sealed class Recording
 
     private static byte[] Colours(string file, int expectedFrames)
     {
-        using var decoder = Decoder(file, "-map 0:v -fps_mode passthrough -f rawvideo -pix_fmt rgb24");
+        using var decoder = Decoder(
+            file, "-map 0:v -fps_mode passthrough -enc_time_base:v 1:1000000 -f rawvideo -pix_fmt rgb24");
         var frame = new byte[Geometry.Cells * Geometry.WindowHeight * BytesPerPixel];
         var colours = new List<byte>(expectedFrames * Field.Columns * ProfileLength);
         var profile = new byte[ProfileLength];

@@ -66,7 +66,7 @@ public static class SongAnalysis
             }
         }
 
-        var (windows, unlike) = CompareWindows(performance, aligner, heard);
+        var (windows, unlike) = CompareWindows(performance, aligner, heard, songMap);
         return new SongFigures(offsets, windows, unlike, performance.Tiles.Count)
         {
             Seen = seenTiles,
@@ -97,7 +97,7 @@ public static class SongAnalysis
     }
 
     private static (int Windows, int Unlike) CompareWindows(
-        Performance performance, SoundAligner aligner, List<Lag> lags)
+        Performance performance, SoundAligner aligner, List<Lag> lags, SongMap songMap)
     {
         var rate = performance.SampleRate;
         var window = (int)(WindowSeconds * rate);
@@ -111,7 +111,7 @@ public static class SongAnalysis
         var (first, last) = (lags[0].SourceSample, lags[^1].SourceSample);
         for (var start = first; start + window < last; start += window)
         {
-            if (Rms(performance.Source, start, window) < quiet)
+            if (Rms(performance.Source, start, window) < quiet || IsBrokenByPause(songMap, start, window, rate))
             {
                 continue;
             }
@@ -127,6 +127,13 @@ public static class SongAnalysis
         }
 
         return (windows, unlike);
+    }
+
+    /// <summary>A window in which the game paused the music is meant to break off, and says nothing.</summary>
+    private static bool IsBrokenByPause(SongMap songMap, int start, int window, int rate)
+    {
+        var wallSpan = songMap.WallTimeOf((double)(start + window) / rate) - songMap.WallTimeOf((double)start / rate);
+        return !(wallSpan < 2 * WindowSeconds);
     }
 
     /// <summary>

@@ -52,6 +52,19 @@ public class SyncAnalysisTests
     }
 
     [Fact]
+    public void APauseBreaksNoWindowAndMovesNoTile()
+    {
+        var song = new SyntheticSong(0.01, 0) { PauseAt = 4.75, PauseSeconds = 1 };
+
+        var figures = SongAnalysis.Measure(song.Performance, song.Recording);
+
+        Assert.InRange(figures.Offsets.Count, song.Tiles.Count - 2, song.Tiles.Count);
+        Assert.All(figures.Offsets, tile => Assert.Equal(0.01, tile.Offset, Tolerance));
+        Assert.Equal(0, figures.UnlikeWindows);
+        Assert.True(figures.Windows > 300);
+    }
+
+    [Fact]
     public void TheReferenceGivesTheRecordersOwnLeadOfSoundOverPicture()
     {
         const double chain = -0.0074;
@@ -138,6 +151,11 @@ public class SyncAnalysisTests
 
         public double JumpSeconds { get; init; }
 
+        /// <summary>The song time at which the game holds the song, tiles and music alike.</summary>
+        public double PauseAt { get; init; } = double.PositiveInfinity;
+
+        public double PauseSeconds { get; init; }
+
         public IReadOnlyList<PlacedTile> Tiles { get; } =
             [.. Enumerable.Range(0, 12).Select(i => new PlacedTile(i, i % Field.Columns, 2 + (0.5 * i)))];
 
@@ -153,7 +171,7 @@ public class SyncAnalysisTests
                 {
                     foreach (var tile in Tiles)
                     {
-                        var height = (tile.Time - (frames[frame] - MusicStart - pictureLate)) * Speed;
+                        var height = (tile.Time - SongTimeAt(frames[frame] - pictureLate).Time) * Speed;
                         if (height is > -200 and < 1600)
                         {
                             PaintEdge(colours, frame, tile.Column, Geometry.Row(height));
@@ -168,7 +186,11 @@ public class SyncAnalysisTests
                     var songTime = (double)i / Rate;
                     var skipped = songTime >= JumpAt ? (int)(JumpSeconds * Rate) : 0;
                     var isSilent = songTime >= SilenceAt && songTime < SilenceAt + SilenceSeconds;
-                    sound[heardFrom + i] = isSilent || i + skipped >= Source.Length ? 0 : Source[i + skipped];
+                    var heardAt = heardFrom + i + (songTime >= PauseAt ? (int)(PauseSeconds * Rate) : 0);
+                    if (heardAt < sound.Length)
+                    {
+                        sound[heardAt] = isSilent || i + skipped >= Source.Length ? 0 : Source[i + skipped];
+                    }
                 }
 
                 var packets = Packets(Start, sound.Length, 0.002, 1);
@@ -186,14 +208,22 @@ public class SyncAnalysisTests
 
         private IEnumerable<PerformedFrame> GameFrames()
         {
-            for (var wall = Start; wall < MusicStart + Length; wall += 1.0 / 60)
+            for (var wall = Start; wall < MusicStart + Length + PauseSeconds; wall += 1.0 / 60)
             {
-                var songTime = wall - MusicStart;
+                var (songTime, isHeld) = SongTimeAt(wall);
                 var shown = Tiles
                     .Select(tile => new ShownTile(tile.Index, tile.Column, (float)((tile.Time - songTime) * Speed)))
                     .Where(tile => tile.Y is > -400 and < 1600);
-                yield return new PerformedFrame(wall, songTime, songTime >= 0, [.. shown]);
+                yield return new PerformedFrame(wall, songTime, songTime >= 0 && !isHeld, [.. shown]);
             }
+        }
+
+        private (double Time, bool IsHeld) SongTimeAt(double wall)
+        {
+            var time = wall - MusicStart;
+            return time < PauseAt ? (time, false)
+                : time < PauseAt + PauseSeconds ? (PauseAt, true)
+                : (time - PauseSeconds, false);
         }
     }
 }
