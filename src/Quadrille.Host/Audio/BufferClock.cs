@@ -6,8 +6,8 @@ internal readonly record struct BufferStart(double Time, bool FollowsSilence);
 /// <summary>
 /// Tells when each of a device's buffers begins. A device plays evenly but asks unevenly, so the time is counted in
 /// frames and only leans slowly towards the clock, which takes up the difference between their two crystals. A device
-/// that has run dry has played silence in the meantime, and what it asks for next is heard as soon as any buffer
-/// asked for then, so it starts on the clock again.
+/// that has run dry has played silence for as long as it asked late beyond all that it held, and its next buffer is
+/// heard that much later than where the sound broke off.
 /// </summary>
 /// <param name="deviceSeconds">All the sound that the device holds once it has been fed.</param>
 internal sealed class BufferClock(double deviceSeconds)
@@ -28,8 +28,9 @@ internal sealed class BufferClock(double deviceSeconds)
     /// <summary>The start of a buffer of <paramref name="frames"/> that is asked for <paramref name="now"/>.</summary>
     public BufferStart Begin(int frames, double now)
     {
-        // Everything that the device held has played since it last asked, so it has been playing silence.
-        var hasRunDry = now - lastAsked > deviceSeconds;
+        // Everything that the device held has played since it last asked, and for the rest it has played silence.
+        var silence = now - lastAsked - deviceSeconds;
+        var hasRunDry = silence > 0;
         if (hasRunDry)
         {
             Interlocked.Increment(ref underruns);
@@ -38,7 +39,9 @@ internal sealed class BufferClock(double deviceSeconds)
         lastAsked = now;
         var duration = (double)frames / Mixer.SampleRate;
         var error = now - next;
-        var start = hasRunDry || Math.Abs(error) > StallSeconds ? now : next + error * LeanPerSecond * duration;
+        var start = Math.Abs(error) > StallSeconds ? now
+            : hasRunDry ? next + silence
+            : next + error * LeanPerSecond * duration;
         next = start + duration;
         return new BufferStart(start, hasRunDry);
     }

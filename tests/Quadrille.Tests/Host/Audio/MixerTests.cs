@@ -133,44 +133,56 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(length - 1, time, 6 * Millisecond);
     }
 
-    [Fact]
-    public void ASourceThatKeepsTimeComesBackInItsPlaceOnTheClockAsSoonAsTheDeviceRunsDry()
+    [Theory]
+    [InlineData(0.03)]
+    [InlineData(0.09)]
+    public void AfterTheDeviceRunsDryASourceThatKeepsTimeIsHeardInItsPlaceAgain(double stall)
     {
-        const int frames = 256, dryBuffer = 100;
-        const double period = 0.05, level = 0.8, dry = 0.03, length = 5;
-        var bufferClock = new BufferClock(deviceSeconds: 3.0 * frames / Mixer.SampleRate);
-        var (buffer, heard, times) = (new Vector2[frames], new List<float>(), new List<double>());
+        const int frames = 256, held = 3;
+        const double period = 0.05, level = 0.8, length = 8, stallAt = 6;
+        var chunk = (double)frames / Mixer.SampleRate;
+        var bufferClock = new BufferClock(deviceSeconds: held * chunk);
+        var queue = new Queue<float[]>();
+        var heard = new List<(double Time, float Sample)>();
 
         // A saw, so that each sample tells where in the clip it was read.
         source.Clip = Sounds.Shaped(length + 1, time => level * (time % period) / period);
         source.KeepsTime = true;
         source.Play();
 
-        var time = 0.0;
-        for (var i = 0; time < length; i++)
+        // A device that plays a buffer at a time and asks for as many as it holds, but at one moment is not answered
+        // for a while, and plays silence once it has nothing left. It is first given time for the clock of its
+        // buffers to settle.
+        var (silentBuffers, followingSilence) = (0, 0);
+        for (var played = 0; played * chunk < length; played++)
         {
-            time += (double)frames / Mixer.SampleRate + (i == dryBuffer ? dry : 0);
-            var start = bufferClock.Begin(frames, time);
-            Assert.Equal(i == dryBuffer, start.FollowsSilence);
-            mixer.Render(buffer, start.Time, start.FollowsSilence);
-            heard.AddRange(buffer.Select(frame => frame.X));
-            times.AddRange(Enumerable.Range(0, frames).Select(frame => time + (double)frame / Mixer.SampleRate));
+            var now = played * chunk;
+            var isAnswered = now < stallAt || now >= stallAt + stall;
+            while (isAnswered && queue.Count < held)
+            {
+                var start = bufferClock.Begin(frames, now);
+                followingSilence += start.FollowsSilence ? 1 : 0;
+                var buffer = new Vector2[frames];
+                mixer.Render(buffer, start.Time, start.FollowsSilence);
+                queue.Enqueue([.. buffer.Select(frame => frame.X)]);
+            }
+
+            var samples = queue.TryDequeue(out var next) ? next : new float[frames];
+            silentBuffers += samples.Any(sample => sample != 0) ? 0 : 1;
+            heard.AddRange(samples.Select((sample, i) => (now + ((double)i / Mixer.SampleRate), sample)));
         }
 
         Assert.Equal(1, bufferClock.TakeUnderruns());
+        Assert.Equal(1, followingSilence);
+        Assert.InRange(silentBuffers, 1, (stall / chunk) + 1);
 
-        // The sound breaks only in the buffer after the silence, where the two heads cross, and is on the clock from
-        // the next one to the end: without the silence in mind, it would go on from where it broke off, and lag.
-        var step = level / period / Mixer.SampleRate;
-        var steps = heard.Zip(heard.Skip(1), (first, second) => second - first).ToArray();
-        var jumps = Enumerable.Range(frames, steps.Length - frames)
-            .Where(i => !IsNearWrap(steps, i) && Math.Abs(steps[i] - step) > step / 2)
-            .Select(i => i / frames);
-        Assert.All(jumps, buffer => Assert.Equal(dryBuffer, buffer));
-        foreach (var sample in new[] { (dryBuffer + 1) * frames, heard.Count - 1 })
+        // What is heard keeps one lag behind the clock before the silence and after it: without the silence in mind,
+        // the sound would go on from where it broke off and lag by the whole silence.
+        double LagAt(int sample) => (heard[sample].Time - (heard[sample].Sample / level * period) + period) % period;
+        var before = LagAt((int)((stallAt - 0.01) * Mixer.SampleRate));
+        foreach (var after in new[] { (stallAt + stall + 0.01) * Mixer.SampleRate, heard.Count - 2 })
         {
-            var position = heard[sample] / level * period;
-            Assert.Equal(times[sample] % period, position, Millisecond);
+            Assert.Equal(before, LagAt((int)after), Millisecond);
         }
     }
 
