@@ -118,8 +118,8 @@ public static class SongAnalysis
 
             windows++;
             var candidates = LagsAt(lags, start, block: (int)(BlockSeconds * rate), reach: (int)(ModelSeconds * rate));
-            var isLike = candidates.Any(lag =>
-                aligner.Compare(start, window, (int)Math.Round(start + lag), WindowReach) is { Likeness: >= LeastLikeness });
+            var isLike = candidates.Any(lag => aligner.Compare(start, window, (int)Math.Round(start + lag), WindowReach)
+                is { Likeness: >= LeastLikeness });
             if (!isLike)
             {
                 unlike++;
@@ -129,7 +129,10 @@ public static class SongAnalysis
         return (windows, unlike);
     }
 
-    /// <summary>A window in which the game paused the music is meant to break off, and says nothing.</summary>
+    /// <summary>
+    /// A window in which the game paused the music is meant to break off, and one that it never played whole was never
+    /// heard: neither says anything.
+    /// </summary>
     private static bool IsBrokenByPause(SongMap songMap, int start, int window, int rate)
     {
         var wallSpan = songMap.WallTimeOf((double)(start + window) / rate) - songMap.WallTimeOf((double)start / rate);

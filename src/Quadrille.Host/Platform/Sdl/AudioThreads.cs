@@ -22,7 +22,7 @@ internal static partial class AudioThreads
     /// <summary>Real time, taking turns with its equals, so that no one of them can shut out the rest.</summary>
     private const int RoundRobinPolicy = 2;
 
-    /// <summary>The lowest in real time, below a sound server's own threads: it need only be above the ordinary.</summary>
+    /// <summary>The lowest in real time, below a sound server's own threads: it need only be above the rest.</summary>
     private const int RealTimePriority = 1;
 
     /// <summary>The names, or their beginnings, that SDL gives the threads of its sound server backend.</summary>
@@ -54,15 +54,14 @@ internal static partial class AudioThreads
     private static bool RaiseThread(long thread)
     {
         const int priority = (int)SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL;
-        // Directly where the process has the right to it, and otherwise through the desktop's service that grants it.
-        if (!isRealTimeRefused && (SetRoundRobin(thread) || SDL_SetLinuxThreadPriorityAndPolicy(
-                thread, priority, RoundRobinPolicy)))
-        {
-            return true;
-        }
-
         if (!isRealTimeRefused)
         {
+            // Directly where the process has the right to it, and otherwise through the desktop's service for it.
+            if (SetRoundRobin(thread) || SDL_SetLinuxThreadPriorityAndPolicy(thread, priority, RoundRobinPolicy))
+            {
+                return true;
+            }
+
             isRealTimeRefused = true;
             HostLog.Info($"The sound threads run without real time: {SDL_GetError()}");
         }
@@ -77,7 +76,7 @@ internal static partial class AudioThreads
         return SetScheduler((int)thread, RoundRobinPolicy, ref parameters) == 0;
     }
 
-    /// <summary>The system's call, which takes a thread's number for a process's; its parameters are one number.</summary>
+    /// <summary>The system's call, which takes a thread's number for a process's.</summary>
     [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
     private static partial int SetScheduler(int thread, int policy, ref int priority);
 

@@ -221,8 +221,6 @@ public sealed class MixerTests : IDisposable
     }
 
     /// <summary>Whether a saw's fall is within the reach of the curve that reads it.</summary>
-    private static bool IsNearWrap(float[] steps, int index) => steps.Skip(index - 3).Take(7).Any(change => change < 0);
-
     private void AssertClicksAt(params double[] times) =>
         Assert.Equal(times, heard.Clicks, (expected, actual) => Math.Abs(expected - actual) < Millisecond);
 }
