@@ -41,6 +41,7 @@ internal sealed class FieldTouches(GameController session)
         {
             if (touch.Phase == TouchPhase.Began)
             {
+                // A finger that begins again lifted while touches went unread.
                 Lift(touch.Id, isCancelled: false);
                 if (!Engine.Pointer.IsOverInterface(touch))
                 {
