@@ -69,6 +69,21 @@ public sealed class InputQueue
 
     public void Type(string text) => Text += text;
 
+    /// <summary>How many changes of the fingers wait for the next frame.</summary>
+    internal int Waiting => Touches.Count;
+
+    /// <summary>The fingers lifted since so many changes waited were let go by the focus loss, not by the player.</summary>
+    internal void CancelReleasesSince(int waiting)
+    {
+        for (var i = waiting; i < Touches.Count; i++)
+        {
+            if (Touches[i].Phase == TouchPhase.Ended)
+            {
+                Touches[i] = Touches[i] with { IsCancelled = true };
+            }
+        }
+    }
+
     /// <summary>The release of whatever is held now will go to another window, or to an overlay.</summary>
     internal void ReleaseAll()
     {

@@ -7,12 +7,28 @@ using Quadrille.Host.Scenes;
 
 namespace Quadrille.Game.Round.Session;
 
-/// <summary>Finds the tile under each finger, and follows the fingers that hold one.</summary>
+/// <summary>
+/// Finds the tile under each finger, and follows the fingers that hold one. The presses of a frame meet the field as
+/// the frame found it, so that the order in which they are read changes nothing.
+/// </summary>
 internal sealed class FieldTouches(GameController session)
 {
     private const int UsualFingers = 16;
 
+    /// <summary>Every finger that holds a hold. One hold may have several.</summary>
     private readonly Dictionary<int, NoteMulti> heldByFinger = new(UsualFingers);
+
+    /// <summary>The presses of this frame that have not yet found what they do.</summary>
+    private readonly List<Touch> presses = new(UsualFingers);
+
+    /// <summary>For each column, what its key reaches for: its lowest tile still to be played, or its lowest coin.</summary>
+    private readonly NoteSimple?[] aims = new NoteSimple?[Field.Columns];
+
+    /// <summary>The lowest tile still to be played as the frame began. A key that plays nothing lands level with it.</summary>
+    private NoteSimple? lowest;
+
+    /// <summary>The run was going as the frame began, with a tile left to play.</summary>
+    private bool canGoWrong;
 
     /// <summary>These screens stop the mouse and the fingers, but not the keys.</summary>
     private static bool IsFieldHidden =>
@@ -20,18 +36,32 @@ internal sealed class FieldTouches(GameController session)
 
     public void Read()
     {
+        presses.Clear();
+        foreach (var touch in Engine.Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began)
+            {
+                // A finger that begins again lifted while touches went unread.
+                Lift(touch.Id, isCancelled: false);
+                if (!Engine.Pointer.IsOverInterface(touch))
+                {
+                    presses.Add(touch);
+                }
+            }
+        }
+
+        JudgePresses();
+
+        // After the presses, so that a finger that lands on a hold as another leaves it carries the hold on.
         foreach (var touch in Engine.Input.Touches)
         {
             if (touch.Phase is TouchPhase.Moved or TouchPhase.Stationary)
             {
                 OnHoldTouch(touch.Id);
-                continue;
             }
-
-            ResetTouch(touch.Id);
-            if (touch.Phase == TouchPhase.Began && session.CanTouch && !Engine.Pointer.IsOverInterface(touch))
+            else if (touch.Phase == TouchPhase.Ended)
             {
-                Tap(new TouchCover(touch.Id, touch.Phase, GetRootPositionHit(touch)), canGoWrong: CanGoWrong(touch));
+                Lift(touch.Id, touch.IsCancelled);
             }
         }
     }
@@ -45,75 +75,196 @@ internal sealed class FieldTouches(GameController session)
         }
 
         heldByFinger.Clear();
-    }
-
-    private Vector2 GetRootPositionHit(Touch touch) => touch.IsKey
-        ? new Vector2(Field.CentreOf(touch.Column), KeyHeight(touch.Column))
-        : session.FieldPointAt(touch.Position);
-
-    /// <summary>A key chooses only the column. Its finger lands level with whatever is to be played next.</summary>
-    private float KeyHeight(int column)
-    {
-        var next = session.IsTouch ? session.Tiles.FirstPlayable ?? session.Tiles.LowestCoin(column) : null;
-        return Math.Clamp(next?.Centre.Y ?? Field.Line, Field.ScreenBottom, Field.ScreenTop);
-    }
-
-    /// <summary>
-    /// Once every tile is played a key has only coins left to reach for, so a long hold that still stands beside them
-    /// cannot make it wrong.
-    /// </summary>
-    private bool CanGoWrong(Touch touch) => !touch.IsKey || session.Tiles.FirstPlayable is not null;
-
-    private void Tap(TouchCover touch, bool canGoWrong)
-    {
-        var world = session.Owner.ToWorld(touch.Position);
-        var tile = session.Gameplay.IsPlaying ? TileAt(world) : TapWhileWaiting(world);
-        if (!session.Gameplay.IsPlaying)
+        var tiles = session.Tiles.Active;
+        for (var i = 0; i < tiles.Count; i++)
         {
-            return;
-        }
-
-        if (tile is not null)
-        {
-            Play(tile, touch);
-        }
-        else if (canGoWrong && IsOnField(touch.Position) && session.Tiles.RowOfWrongTap(touch.Position) is { } row)
-        {
-            session.OnWrongTap(touch.Position, row);
+            if (tiles[i] is NoteMulti { IsParked: true } parked)
+            {
+                parked.OnKeepTouchEnd();
+            }
         }
     }
 
     private static bool IsOnField(Vector2 point) => point.X is >= 0 and <= Display.Width && point.Y <= Field.ScreenTop;
 
-    private static NoteSimple? TileAt(Vector2 world) =>
-        Engine.Colliders.Cast(world, Layers.Mask(Field.TileLayer))?.Owner.Get<NoteSimple>();
+    private static float OnScreen(float y) => Math.Clamp(y, Field.ScreenBottom, Field.ScreenTop);
 
-    // The start-again tile lies exactly over another, so these two are asked directly and not through a ray.
-    private NoteSimple? TapWhileWaiting(Vector2 world)
+    private static Vector2 OnLine(int column) => new(Field.CentreOf(column), Field.Line);
+
+    /// <summary>
+    /// Plays first what the presses reach, then lets those that played nothing take a hold up or go wrong. A press may
+    /// reach a tile only once others of its frame have played the tiles before it, as after a hitch.
+    /// </summary>
+    private void JudgePresses()
     {
-        if (session.NoteStart.IsUnder(world) && !IsFieldHidden)
+        if (presses.Count == 0)
         {
-            session.OnStartTapped();
-            return session.NoteStart;
+            return;
         }
 
-        return session.StartAgain.IsUnder(world) ? session.OnStartAgainTapped() : null;
+        var wasPlaying = session.Gameplay.IsPlaying;
+        if (!wasPlaying)
+        {
+            TapWaitingTile();
+        }
+
+        // Until the start or start-again tile is tapped, the song's tiles do not answer.
+        if (!session.IsTouch)
+        {
+            return;
+        }
+
+        TakeStock(wasPlaying);
+        TakeHoldsOfKeys();
+        while (session.Gameplay.IsPlaying && PlayOne())
+        {
+        }
+
+        foreach (var press in presses)
+        {
+            if (!session.CanTouch)
+            {
+                return;
+            }
+
+            Settle(press);
+        }
     }
 
-    private void Play(NoteSimple tile, TouchCover touch)
+    // The start-again tile lies exactly over another, so these two are asked directly and not through a ray.
+    private void TapWaitingTile()
     {
-        if (tile is NoteBonus)
+        for (var i = 0; i < presses.Count; i++)
         {
-            tile.Press(touch);
-        }
-        else if (session.IsTouch && tile.IsClickable && session.Tiles.CanTouchNote(tile))
-        {
-            tile.Press(touch);
-            if (tile is NoteMulti hold)
+            var press = presses[i];
+            var point = press.IsKey ? OnLine(press.Column) : session.FieldPointAt(press.Position);
+            var world = session.Owner.ToWorld(point);
+            if (session.NoteStart.IsUnder(world) && !IsFieldHidden)
             {
-                heldByFinger[touch.FingerId] = hold;
+                presses.RemoveAt(i);
+                session.OnStartTapped();
+                return;
+            }
+
+            if (session.StartAgain.IsUnder(world))
+            {
+                presses.RemoveAt(i);
+                if (session.OnStartAgainTapped() is { } tile && CanPlay(tile))
+                {
+                    Play(tile, press, point);
+                }
+
+                return;
             }
         }
+    }
+
+    private void TakeStock(bool wasPlaying)
+    {
+        lowest = session.Tiles.FirstPlayable;
+        canGoWrong = wasPlaying && lowest is not null;
+        for (var column = 0; column < Field.Columns; column++)
+        {
+            aims[column] = lowest is null ? session.Tiles.LowestCoin(column) : session.Tiles.LowestUnplayed(column);
+        }
+    }
+
+    /// <summary>A key's own hold comes before any tile of its column, while it goes on or waits to.</summary>
+    private void TakeHoldsOfKeys()
+    {
+        for (var i = presses.Count - 1; i >= 0; i--)
+        {
+            if (presses[i] is { IsKey: true } press && HoldUnder(press, default) is { } hold)
+            {
+                presses.RemoveAt(i);
+                TakeHold(press.Id, hold, OnLine(press.Column));
+            }
+        }
+    }
+
+    private bool PlayOne()
+    {
+        for (var i = 0; i < presses.Count; i++)
+        {
+            var press = presses[i];
+            if (AimOf(press) is { } point && TileAt(point) is { } tile && CanPlay(tile))
+            {
+                presses.RemoveAt(i);
+                Play(tile, press, point);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A key chooses only the column, and reaches for the tile of that column that is to be played next.</summary>
+    private Vector2? AimOf(Touch press) => press.IsKey
+        ? aims[press.Column] is { } aim ? new Vector2(Field.CentreOf(press.Column), OnScreen(aim.Centre.Y)) : null
+        : session.FieldPointAt(press.Position);
+
+    /// <summary>
+    /// A press that has played nothing may take a hold up. Otherwise it is wrong beside a tile, but a key never where a
+    /// finger on its column's line would touch a tile that it has played.
+    /// </summary>
+    private void Settle(Touch press)
+    {
+        var point = press.IsKey
+            ? new Vector2(Field.CentreOf(press.Column), OnScreen(lowest?.Centre.Y ?? Field.Line))
+            : session.FieldPointAt(press.Position);
+        if (HoldUnder(press, point) is { } hold)
+        {
+            TakeHold(press.Id, hold, press.IsKey ? OnLine(press.Column) : point);
+        }
+        else if (canGoWrong && !(press.IsKey && session.Tiles.PlayedOnLine(press.Column) is not null)
+            && TileAt(point) is null && IsOnField(point) && session.Tiles.RowOfWrongTap(point) is { } row)
+        {
+            session.OnWrongTap(point, row);
+        }
+    }
+
+    private NoteSimple? TileAt(Vector2 point) =>
+        Engine.Colliders.Cast(session.Owner.ToWorld(point), Layers.Mask(Field.TileLayer))?.Owner.Get<NoteSimple>();
+
+    private bool CanPlay(NoteSimple tile) =>
+        tile.IsClickable && (tile is NoteBonus || session.Tiles.CanTouchNote(tile));
+
+    private void Play(NoteSimple tile, Touch press, Vector2 point)
+    {
+        tile.Press(new TouchCover(press.Id, press.Phase, point));
+        if (tile is NoteMulti hold)
+        {
+            heldByFinger[press.Id] = hold;
+        }
+    }
+
+    /// <summary>
+    /// A hold that a finger holds, or that the focus parked: a key's is in its column until its top passes the line, a
+    /// finger's is the one it lands on.
+    /// </summary>
+    private NoteMulti? HoldUnder(Touch press, Vector2 point)
+    {
+        var tiles = session.Tiles.Active;
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            if (tiles[i] is NoteMulti { IsMoveCompleted: false } hold && (hold.IsParked || IsHeld(hold))
+                && (press.IsKey ? hold.IndexColumn == press.Column && hold.Top > Field.Line : hold.Covers(point)))
+            {
+                return hold;
+            }
+        }
+
+        return null;
+    }
+
+    private void TakeHold(int finger, NoteMulti hold, Vector2 point)
+    {
+        if (hold.IsParked)
+        {
+            hold.TakeUp(point);
+        }
+
+        heldByFinger[finger] = hold;
     }
 
     private void OnHoldTouch(int finger)
@@ -124,15 +275,38 @@ internal sealed class FieldTouches(GameController session)
         }
         else
         {
-            ResetTouch(finger);
+            Lift(finger, isCancelled: false);
         }
     }
 
-    private void ResetTouch(int finger)
+    /// <summary>A hold ends with the last finger that holds it, unless the focus took that finger: then it waits.</summary>
+    private void Lift(int finger, bool isCancelled)
     {
-        if (heldByFinger.Remove(finger, out var hold))
+        if (!heldByFinger.Remove(finger, out var hold) || IsHeld(hold))
+        {
+            return;
+        }
+
+        if (isCancelled && !hold.IsMoveCompleted)
+        {
+            hold.Park();
+        }
+        else
         {
             hold.OnKeepTouchEnd();
         }
+    }
+
+    private bool IsHeld(NoteMulti hold)
+    {
+        foreach (var held in heldByFinger.Values)
+        {
+            if (held == hold)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -101,6 +101,35 @@ public sealed class TileField
         return true;
     }
 
+    /// <summary>The lowest tile of a column that is still to be played.</summary>
+    internal NoteSimple? LowestUnplayed(int column)
+    {
+        foreach (var tile in active)
+        {
+            if (tile.IsClickable && tile.IndexColumn == column)
+            {
+                return tile;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A played tile of a column that a finger on the line there still touches.</summary>
+    internal NoteSimple? PlayedOnLine(int column)
+    {
+        var line = new Vector2(Field.CentreOf(column), Field.Line);
+        foreach (var tile in active)
+        {
+            if (tile.IsFinish && tile.IndexColumn == column && tile.Covers(line))
+            {
+                return tile;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Tiles are played in order, but the two of a pair in either.</summary>
     internal bool CanTouchNote(NoteSimple tile) =>
         FirstPlayable is { } first

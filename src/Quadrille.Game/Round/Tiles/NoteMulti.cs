@@ -34,6 +34,9 @@ public sealed class NoteMulti : NoteSimple
 
     public bool IsMoveCompleted { get; private set; }
 
+    /// <summary>Let go only because the game lost the focus; a finger that comes back takes it up again.</summary>
+    public bool IsParked { get; private set; }
+
     public override float DistanceAcceptPass => 570;
 
     protected override Rect TouchArea => Judgement.TouchArea(Session.Gameplay.SpeedRatio, growthLimit: 240);
@@ -42,7 +45,7 @@ public sealed class NoteMulti : NoteSimple
     {
         base.Setup(place);
         Owner.Sized(Field.TileWidth, place.Height);
-        (isKeepTouch, IsMoveCompleted, Lit.Active) = (false, false, false);
+        (isKeepTouch, IsMoveCompleted, IsParked, Lit.Active) = (false, false, false, false);
         ScoreLabel.ShowGain(Data.Score);
         ScoreLabel.Owner.StopTweens().Hidden().Opacity = 1;
     }
@@ -66,8 +69,22 @@ public sealed class NoteMulti : NoteSimple
     /// <summary>The finger has left. What is lit stays lit, and the rest is not scored.</summary>
     public void OnKeepTouchEnd()
     {
-        (isKeepTouch, Cap.Active) = (false, false);
+        (isKeepTouch, IsParked, Cap.Active) = (false, false, false);
         Session.NoteTouchEffect.OnTouchUp(this);
+    }
+
+    /// <summary>The finger went with the focus. The hold stops as it stands, until one is back on it.</summary>
+    public void Park()
+    {
+        OnKeepTouchEnd();
+        IsParked = true;
+    }
+
+    /// <summary>A finger is back on a parked hold, which goes on from where it stopped.</summary>
+    public void TakeUp(Vector2 point)
+    {
+        (isKeepTouch, IsParked, Cap.Active) = (true, false, true);
+        Session.NoteTouchEffect.OnTouchDown(this, Centre with { Y = point.Y });
     }
 
     protected override void OnPressed(TouchCover? touch)

@@ -54,6 +54,11 @@ public class NoteSimple : Component
     /// <summary>The point by which it is judged.</summary>
     public Vector2 Centre => Owner.Position + Field.TileCentre;
 
+    /// <summary>Whether a point of the field lies on the tile, or in the area around its head that takes a tap.</summary>
+    public bool Covers(Vector2 point) =>
+        new Rect(Owner.Position, Owner.Position + Owner.Size).Contains(point)
+        || new Rect(Owner.Position + Box.Box.Min, Owner.Position + Box.Box.Max).Contains(point);
+
     /// <summary>The distance from the line against which a hit is measured.</summary>
     public virtual float DistanceAcceptPass => Field.TileHeight;
 

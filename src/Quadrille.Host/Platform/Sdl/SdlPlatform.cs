@@ -78,6 +78,7 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
             audio.Stop();
         }
 
+        var waiting = Engine.Input.Queue.Waiting;
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
@@ -85,6 +86,12 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
         }
 
         Engine.Lifecycle.IsInBackground = !hasFocus || isMinimised;
+        if (!wasInBackground && Engine.Lifecycle.IsInBackground)
+        {
+            // SDL lets go of every key that is down as the focus goes, just before it says so.
+            Engine.Input.Queue.CancelReleasesSince(waiting);
+        }
+
         ReportUnderruns();
         if (wasInBackground && !Engine.Lifecycle.IsInBackground)
         {

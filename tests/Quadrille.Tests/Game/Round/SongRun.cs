@@ -11,6 +11,7 @@ namespace Quadrille.Tests.Game.Round;
 internal sealed class SongRun : IDisposable
 {
     private readonly SongFixture song;
+    private int lastFinger = Touch.MouseId;
 
     public SongRun(string chart, Action? prepare = null)
         : this(SongFixture.Of(chart), prepare)
@@ -53,6 +54,44 @@ internal sealed class SongRun : IDisposable
     {
         Engine.Input.Queue.PressKey(key);
         Game.Step();
+    }
+
+    /// <summary>
+    /// Puts a finger down for the next frame: the column's key (the height is then the game's), the mouse, or each time
+    /// a new finger of a touch screen.
+    /// </summary>
+    /// <returns>The finger, for <see cref="Up"/>.</returns>
+    public int Down(string device, int column, float y)
+    {
+        var finger = device switch
+        {
+            "key" => column,
+            "mouse" => Touch.MouseId,
+            "touch" => ++lastFinger,
+            _ => throw new ArgumentOutOfRangeException(nameof(device), device, "A key, the mouse or a touch."),
+        };
+        if (finger < Touch.MouseId)
+        {
+            Engine.Input.Queue.PressKey((Key)column);
+        }
+        else
+        {
+            Engine.Input.Queue.Press(finger, ScreenPoint(column, y));
+        }
+
+        return finger;
+    }
+
+    public static void Up(int finger)
+    {
+        if (finger < Touch.MouseId)
+        {
+            Engine.Input.Queue.ReleaseKey((Key)finger);
+        }
+        else
+        {
+            Engine.Input.Queue.Release(finger, Vector2.Zero);
+        }
     }
 
     public void Dispose()

@@ -131,7 +131,7 @@ public sealed class TouchTests
     }
 
     [IsolatedFact]
-    public void Once_every_tile_is_played_no_key_is_wrong_and_starting_again_counts_no_tile_twice()
+    public void Once_every_tile_is_played_nothing_is_wrong_and_starting_again_counts_no_tile_twice()
     {
         using var run = new SongRun("0 1 2~");
         run.Game.StartSong().PlayByEar(tiles: 2);
@@ -139,12 +139,39 @@ public sealed class TouchTests
         run.KeyDown(Key.J);
         Assert.True(hold.Top > Field.ScreenTop);
 
-        run.Game.Press(Key.D).Press(Key.F).Press(Key.K);
+        run.Game.Press(Key.D).Press(Key.F).Press(Key.K).TapAt(BesideHold(hold));
         Assert.Equal((GameState.Playing, 3), (State, Played));
 
-        // The mouse beside the hold is still wrong, and the run then goes on from tiles that have all been played.
-        run.Game.LiftKeys().TapAt(ScreenPoint(column: 0, hold.Centre.Y + Field.RowHeight)).StartAgain().PlayToEnd();
+        // A tap beside the last tile in the frame that plays it is wrong, and the run then goes on from tiles that have
+        // all been played.
+        run.Game.LiftKeys().EnterSong(SongFixture.First).StartSong().PlayByEar(tiles: 2);
+        hold = (NoteMulti)run.AwaitTile();
+        Input.PressKey(Key.J);
+        run.Game.TapAt(BesideHold(hold)).LiftKeys().StartAgain().PlayToEnd();
         Assert.Equal((3, 1 + 1 + 3), (Played, Score));
+
+        static Vector2 BesideHold(NoteMulti hold) => ScreenPoint(column: 0, hold.Centre.Y + Field.RowHeight);
+    }
+
+    /// <summary>The last tile is played early, so that a tap beside it in its row is higher than the line.</summary>
+    [IsolatedTheory]
+    [InlineData("0 1", "mouse")]
+    [InlineData("0 1", "touch")]
+    [InlineData("0 1~", "mouse")]
+    public void Once_every_tile_is_played_a_tap_beside_the_last_costs_nothing(string chart, string device)
+    {
+        using var run = new SongRun(chart);
+        run.Game.StartSong().PlayByEar(tiles: 1);
+        var last = run.AwaitTile(y: 300);
+        run.KeyDown(Key.F);
+        run.Game.WaitUntil(() => last is not NoteMulti { IsMoveCompleted: false }, "a full hold");
+        Hearts = 2;
+
+        Up(run.Down(device, column: 0, last.Top - 40));
+        run.Game.Step().Step();
+
+        Assert.True(last.Top - 40 > Field.TileHeight);
+        Assert.Equal((GameState.Playing, 2), (State, Hearts));
     }
 
     [IsolatedFact]

@@ -1,0 +1,50 @@
+using Quadrille.Host;
+using Quadrille.Host.Input;
+using Quadrille.Host.Platform;
+using Quadrille.Host.Platform.Sdl;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quadrille.Tests.Host.Platform;
+
+/// <summary>A real window on SDL's "dummy" video driver, fed the events that SDL itself would send.</summary>
+public sealed unsafe class SdlFocusTests
+{
+    /// <summary>SDL lets go of every key that is down as the focus goes, and then says that it has gone.</summary>
+    [OwnProcessFact]
+    public void A_key_let_go_by_the_focus_loss_is_cancelled_and_one_let_go_by_the_player_is_not()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "dummy");
+        using var host = new TestHost();
+        using var platform = new SdlPlatform(new WindowOptions("focus"));
+
+        Push(Key(down: true));
+        Push(Key(down: false));
+        platform.PumpEvents();
+        host.Step();
+        host.Step();
+        var byPlayer = Engine.Input.Touches[0];
+
+        Push(Key(down: true));
+        platform.PumpEvents();
+        host.Step();
+        Push(Key(down: false));
+        Push(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });
+        platform.PumpEvents();
+        host.Step();
+        Engine.Lifecycle.IsInBackground = false;
+        host.Step();
+
+        Assert.Equal((TouchPhase.Ended, false), (byPlayer.Phase, byPlayer.IsCancelled));
+        Assert.Equal((TouchPhase.Ended, true), (Engine.Input.Touches[0].Phase, Engine.Input.Touches[0].IsCancelled));
+    }
+
+    private static SDL_Event Key(bool down)
+    {
+        var key = new SDL_Event { type = (uint)(down ? SDL_EventType.SDL_EVENT_KEY_DOWN : SDL_EventType.SDL_EVENT_KEY_UP) };
+        (key.key.scancode, key.key.down) = (SDL_Scancode.SDL_SCANCODE_D, down);
+        return key;
+    }
+
+    private static void Push(SDL_Event happening) => Assert.True(SDL_PushEvent(&happening), SDL_GetError());
+}
