@@ -35,7 +35,8 @@ public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
     private readonly PaidFlights paidFlights;
     private int lastUsed = -1;
 
-    public ParticlesManager() => paidFlights = new PaidFlights(LaunchPaidCoins, () => UIRoot.UpdateResource(ResourceOption.Coin));
+    public ParticlesManager() =>
+        paidFlights = new PaidFlights(LaunchPaidCoins, () => UIRoot.UpdateResource(ResourceOption.Coin));
 
     /// <summary>Coins in the wallet that the currency bar leaves out until their flight lands.</summary>
     public int CoinsInFlight => paidFlights.Withheld;
@@ -61,7 +62,8 @@ public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
     /// Pictures coins that have been paid: one for every ten of the value flies to the currency bar after a delay of
     /// scaled time, and the bar counts the coins paid as they land. Without a bar they land at once.
     /// </summary>
-    public void ShowPaidCoinAnim(Vector2 startPosition, int diamondsValue, int paid, Action? landed = null, float delay = 0)
+    public void ShowPaidCoinAnim(
+        Vector2 startPosition, int diamondsValue, int paid, Action? landed = null, float delay = 0)
     {
         if (CoinCounter is null)
         {

@@ -54,7 +54,8 @@ public class RewardTests
         var shownInFlight = TextOf("CoinRoot/value");
         game.Wait(1);
 
-        Assert.Equal([$"starRewardedState1 0, coins {before}", $"starRewardedState1 1, coins {before + 50}"], saves.States);
+        Assert.Equal(
+            [$"starRewardedState1 0, coins {before}", $"starRewardedState1 1, coins {before + 50}"], saves.States);
         Assert.Equal(($"{before}", $"{before + 50}"), (shownInFlight, TextOf("CoinRoot/value")));
     }
 
