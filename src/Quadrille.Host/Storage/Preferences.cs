@@ -95,7 +95,14 @@ public sealed class Preferences : IDisposable
     /// Makes changes that mean something only together, such as a claim and what it pays: no save holds some of them
     /// without the rest. A save that falls due meanwhile waits for the last of them.
     /// </summary>
-    public void Together(Action changes)
+    public void Together(Action changes) => Together(() =>
+    {
+        changes();
+        return 0;
+    });
+
+    /// <inheritdoc cref="Together(Action)"/>
+    public T Together<T>(Func<T> changes)
     {
         lock (valuesLock)
         {
@@ -104,7 +111,7 @@ public sealed class Preferences : IDisposable
 
         try
         {
-            changes();
+            return changes();
         }
         finally
         {
