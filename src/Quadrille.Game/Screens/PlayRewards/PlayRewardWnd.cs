@@ -145,7 +145,7 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
     /// <summary>The games finished at this showing are stored as rewarded.</summary>
     private void MarkShown() => GameDataManager.UserGamesFinishRewarded = offer.PlayCount;
 
-    /// <summary>The showing is marked taken in the same save as its coins, so that a kill loses neither alone.</summary>
+    /// <summary>The showing is marked taken in the same save as its coins, so a kill loses neither alone.</summary>
     private void Pay(int coins) => Engine.Prefs.Together(() =>
     {
         MarkShown();
