@@ -142,8 +142,9 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
 
     private bool TryTake() => !isTaken && (isTaken = true);
 
-    /// <summary>The games finished at this showing are stored as rewarded.</summary>
-    private void MarkShown() => GameDataManager.UserGamesFinishRewarded = offer.PlayCount;
+    /// <summary>The games finished at this showing are stored as rewarded. The mark never goes back.</summary>
+    private void MarkShown() => GameDataManager.UserGamesFinishRewarded =
+        Math.Max(GameDataManager.UserGamesFinishRewarded, offer.PlayCount);
 
     /// <summary>The showing is marked taken in the same save as its coins, so a kill loses neither alone.</summary>
     private void Pay(int coins) => Engine.Prefs.Together(() =>
