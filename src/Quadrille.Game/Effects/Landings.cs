@@ -9,7 +9,7 @@ namespace Quadrille.Game.Effects;
 internal sealed class Landings
 {
     /// <summary>Of scaled time, however many sprites fly and wherever they are.</summary>
-    private const double FlightSeconds = 0.55;
+    public const double FlightSeconds = 0.55;
 
     private readonly Queue<(double Due, Action Finish)> waiting = new(capacity: 16);
 

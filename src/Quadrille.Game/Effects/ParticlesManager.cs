@@ -2,6 +2,7 @@ using Quadrille.Game.Core;
 using Quadrille.Game.Player;
 using Quadrille.Game.Widgets.Kit;
 using Quadrille.Game.Windows;
+using Quadrille.Host;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Scenes;
 
@@ -9,8 +10,9 @@ namespace Quadrille.Game.Effects;
 
 /// <summary>
 /// Sends coins, stars and crowns flying over the whole interface, between points of the screen. A flight's
-/// <c>finish</c> is called 0.55 s later even if its screen has closed, or at once if the game quits before that; so it
-/// should credit first, and only then touch its screen. With <c>playSound</c> false it is never called.
+/// <c>finish</c> is called 0.55 s later even if its screen has closed, or at once if the game quits before that. With
+/// <c>playSound</c> false it is never called. What a flight pictures is paid before it starts, in the same save as
+/// whatever earned it, since a process may be killed in flight.
 /// </summary>
 public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
 {
@@ -30,7 +32,14 @@ public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
 
     private readonly List<SpriteParticleAnim> pool = [];
     private readonly Landings landings = new();
+    private readonly PaidFlights paidFlights;
     private int lastUsed = -1;
+
+    public ParticlesManager() =>
+        paidFlights = new PaidFlights(LaunchPaidCoins, () => UIRoot.UpdateResource(ResourceOption.Coin));
+
+    /// <summary>Coins in the wallet that the currency bar leaves out until their flight lands.</summary>
+    public int CoinsInFlight => paidFlights.Withheld;
 
     private static Vector2? CoinCounter => UIRoot.Instance is { CommonComponentExists: true } root
         ? root.ResourceBar.GetResourceItem(ResourceOption.Coin)?.Position
@@ -47,6 +56,22 @@ public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
 
         Scatter(SpriteType.Diamond, diamondsValue / RewardPerCoin, startPosition, counter, RewardScatter);
         AwaitLanding(finish, playSound);
+    }
+
+    /// <summary>
+    /// Pictures coins that have been paid: one for every ten of the value flies to the currency bar after a delay of
+    /// scaled time, and the bar counts the coins paid as they land. Without a bar they land at once.
+    /// </summary>
+    public void ShowPaidCoinAnim(
+        Vector2 startPosition, int diamondsValue, int paid, Action? landed = null, float delay = 0)
+    {
+        if (CoinCounter is null)
+        {
+            landed?.Invoke();
+            return;
+        }
+
+        paidFlights.Add(Engine.Time.Now + delay, startPosition, diamondsValue, paid, landed);
     }
 
     /// <summary>One coin flies for every three of the value.</summary>
@@ -90,11 +115,15 @@ public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
         base.OnCreate();
     }
 
-    protected override void OnTick() => landings.FinishDue();
+    protected override void OnTick()
+    {
+        landings.FinishDue();
+        paidFlights.Advance(Engine.Time.Now);
+    }
 
-    protected override void OnQuit() => landings.FinishAll();
+    protected override void OnQuit() => FinishAll();
 
-    protected override void OnDisable() => landings.FinishAll();
+    protected override void OnDisable() => FinishAll();
 
     private static SceneObject FlyingSprite() => new SceneObject("FlyingSprite")
         .With(new SpriteParticleAnim { RandomRangePositionFactor = StraySteps })
@@ -102,6 +131,20 @@ public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
             Ui.Icon(Icons.Coin, SpriteSide, name: nameof(SpriteType.Diamond)),
             Ui.Icon(Icons.Star, SpriteSide, Palette.Gold, nameof(SpriteType.Star)),
             Ui.Icon(Icons.Crown, SpriteSide, Palette.Pink, nameof(SpriteType.Crown)));
+
+    private void FinishAll()
+    {
+        landings.FinishAll();
+        paidFlights.LandAll();
+    }
+
+    private void LaunchPaidCoins(Vector2 start, int value)
+    {
+        if (CoinCounter is { } counter)
+        {
+            Scatter(SpriteType.Diamond, value / RewardPerCoin, start, counter, RewardScatter);
+        }
+    }
 
     private void Scatter(SpriteType type, int count, Vector2 start, Vector2 end, float scatter)
     {

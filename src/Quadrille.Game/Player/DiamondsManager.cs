@@ -48,12 +48,15 @@ public sealed class DiamondsManager : Singleton<DiamondsManager>
 
     public void AddCoinForVideo(int diamonds) => AddCoin(diamonds);
 
-    /// <summary>Pays for a watched free-coins ad, and counts it.</summary>
+    /// <summary>Pays for a watched free-coins ad, and counts it in the same save.</summary>
     public void AddCoinForVideo(AdType type)
     {
         GameLog.Debug("[DiamondsManager] Coins for {0}", type);
-        Engine.Prefs.SetInt(AdsWatchedKey, Sum(Engine.Prefs.GetInt(AdsWatchedKey), 1));
-        AddCoin(AdRewardAmount);
+        Engine.Prefs.Together(() =>
+        {
+            Engine.Prefs.SetInt(AdsWatchedKey, Sum(Engine.Prefs.GetInt(AdsWatchedKey), 1));
+            AddCoin(AdRewardAmount);
+        });
     }
 
     // A balance stops at the ends of its range, so a rich player never wakes up in debt.

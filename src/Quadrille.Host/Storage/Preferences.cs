@@ -23,6 +23,8 @@ public sealed class Preferences : IDisposable
     private bool unsaved;
     private bool failing;
     private bool closed;
+    private int openGroups;
+    private bool saveHeld;
 
     /// <param name="folder">The data folder, which this store holds until it is disposed.</param>
     /// <param name="timers">Times the delayed save; real time by default, whatever the game's clock does.</param>
@@ -89,7 +91,45 @@ public sealed class Preferences : IDisposable
         }
     }
 
-    /// <summary>Waits until every change is on the disk. For pausing and quitting: no frame need call it.</summary>
+    /// <summary>
+    /// Makes changes that mean something only together, such as a claim and what it pays: no save holds some of them
+    /// without the rest. A save that falls due meanwhile waits for the last of them.
+    /// </summary>
+    public void Together(Action changes) => Together(() =>
+    {
+        changes();
+        return 0;
+    });
+
+    /// <inheritdoc cref="Together(Action)"/>
+    public T Together<T>(Func<T> changes)
+    {
+        lock (valuesLock)
+        {
+            openGroups++;
+        }
+
+        try
+        {
+            return changes();
+        }
+        finally
+        {
+            lock (valuesLock)
+            {
+                if (--openGroups == 0 && saveHeld)
+                {
+                    saveHeld = false;
+                    saveTimer.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Waits until every change is on the disk. For pausing and quitting: no frame need call it. Inside
+    /// <see cref="Together"/> it only asks for a save at the end.
+    /// </summary>
     public void Save()
     {
         lock (fileLock)
@@ -166,6 +206,12 @@ public sealed class Preferences : IDisposable
     {
         lock (valuesLock)
         {
+            if (openGroups > 0)
+            {
+                saveHeld |= unsaved;
+                return null;
+            }
+
             var snapshot = unsaved ? values.ToArray() : null;
             unsaved = false;
             return snapshot;

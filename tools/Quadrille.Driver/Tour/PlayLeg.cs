@@ -24,9 +24,11 @@ internal static class PlayLeg
         tourist.Look("GamePlayWnd-hold", settleSeconds: 0).LiftKeys().PlayByEar(tiles: 3);
         tourist.Look("GamePlayWnd", settleSeconds: 0.05).Press(Key.Escape);
         tourist.Look("PauseWnd").Tap("ButtonResume");
+        tourist.Look("PauseWnd-resuming", settleSeconds: 0.1);
         tourist.Look("PauseWnd-countdown").WaitUntil(() => Round.IsPlaying, "the round to go on").PressWrongKey();
         tourist.Look("GamePlayWnd-wrong-tap", settleSeconds: 0.1);
-        tourist.Look("GamePlayWnd-start-again", settleSeconds: 2).StartAgain().LookAway(seconds: 1);
+        tourist.Look("GamePlayWnd-start-again", settleSeconds: 2).StartAgain();
+        tourist.Look("GamePlayWnd-going-on", settleSeconds: 0.1).LookAway(seconds: 1);
         tourist.Look("GamePlayWnd-counter").PlayUntil(() => Session.Tiles.Bonuses is [{ Y: < 0 }, ..], "the coins");
         game.Press(Key.D).Press(Key.F).Wait(0.6).Press(Key.J);
         tourist.Look("GamePlayWnd-coins", settleSeconds: 0.2).PlayToEnd();

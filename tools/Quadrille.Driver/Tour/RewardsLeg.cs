@@ -18,6 +18,7 @@ internal static class RewardsLeg
         tourist.Look("GamePlayWnd-hearts").StartSong().PlayUntil(() => PlayingSteps.Round.CurrentNumStar > 1, "stars");
         game.LiftKeys().Tap("GamePlayWnd/BtnEndGame").WaitFor<SettlementWnd>();
         tourist.Look("SettlementWnd", settleSeconds: 2).Tap("ChestBox/ChestClose").WatchAd().Tap("Reward1");
+        tourist.Look("SettlementWnd-claiming", settleSeconds: 0.25);
         tourist.Look("SettlementWnd-claimed", settleSeconds: 3).Tap("UIResourceBar/CoinRoot").WaitFor<VideoRewardWnd>();
         tourist.Look("VideoRewardWnd").Tap("VideoRewardWnd/IbtnCancle");
         game.Tap("SettlementWnd/ButtonHome").WaitFor<HomeWnd>();

@@ -1,5 +1,6 @@
 using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
+using Quadrille.Game.Effects;
 using Quadrille.Game.Player;
 using Quadrille.Game.Widgets;
 using Quadrille.Host;
@@ -22,7 +23,8 @@ public sealed class UIResourceBar(SceneObject parent) : UIItem(parent)
         var wallet = DiamondsManager.Instance;
         AddCounter("StarRoot", ResourceOption.Star, () => wallet.Stars).OnClick(() => GameLog.Debug("OnAddGemClick  "));
         AddCounter("CrownRoot", ResourceOption.Crown, () => wallet.Crowns);
-        AddCounter("CoinRoot", ResourceOption.Coin, () => wallet.Coins).OnClick(OnAddResCoinClick);
+        AddCounter("CoinRoot", ResourceOption.Coin, () => wallet.Coins - ParticlesManager.Instance.CoinsInFlight)
+            .OnClick(OnAddResCoinClick);
         Engine.Bus.AddListener(EMessageType.UpdateResource, OnUpdateResource);
         return true;
     }

@@ -68,12 +68,22 @@ public sealed class PauseWnd : Window<PauseWnd>
         GameManager.Instance.EnterHomeWnd();
     }
 
-    // The scrim leaves with the buttons, so that the player sees the tiles during the countdown.
+    // The offer slides in, but goes at once, so that the countdown comes in where it was and nothing of it crosses the
+    // score on its way out. The scrim fades with it, so that the player sees the tiles during the countdown.
     private void ShowOffer(bool isShown)
     {
         counting?.Stop();
-        contentUpAnim.SetShown(isShown);
-        backLeftAnim.SetShown(isShown);
+        if (isShown)
+        {
+            contentUpAnim.Show();
+            backLeftAnim.Show();
+        }
+        else
+        {
+            contentUpAnim.HideImmediately();
+            backLeftAnim.HideImmediately();
+        }
+
         scrim.Active = true;
         scrim.StopTweens().Animate().FadeTo(isShown ? 1 : 0, FadeSeconds).Then(() => scrim.Active = isShown).RealTime();
     }

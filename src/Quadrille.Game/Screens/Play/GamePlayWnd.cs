@@ -69,7 +69,18 @@ public sealed class GamePlayWnd : Window<GamePlayWnd>, IAdRewarded
     /// <param name="play">True hides the end-game button, and false the way home.</param>
     public void HideBackButton(bool play) => (play ? playMoveLeft : moveLeft).Hide();
 
-    public void ShowBackEndGame(bool show) => playMoveLeft.SetShown(show);
+    /// <summary>The button belongs to the failure, and goes with it, rather than slide across a run going on.</summary>
+    public void ShowBackEndGame(bool show)
+    {
+        if (show)
+        {
+            playMoveLeft.Show();
+        }
+        else
+        {
+            playMoveLeft.HideImmediately();
+        }
+    }
 
     /// <param name="num">The spare hearts: one more is shown.</param>
     public void UpdateHeartsCount(int num)

@@ -10,6 +10,7 @@ using Quadrille.Game.Tables;
 using Quadrille.Game.Widgets;
 using Quadrille.Game.Widgets.Kit;
 using Quadrille.Game.Windows;
+using Quadrille.Host;
 using Quadrille.Host.Animation;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Scenes;
@@ -40,7 +41,7 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
         }
         else if (TryTake())
         {
-            FlyCoinsAndClose(VideoFactor * offer.Coins);
+            PayAndClose(VideoFactor * offer.Coins);
             CoinEvents.Gained(CoinSource, VideoFactor * offer.Coins);
         }
     }
@@ -49,7 +50,6 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
     {
         WinStyle |= WindowStyle.KeepOriginal;
         offer = new PlayRewardOffer(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded);
-        GameDataManager.UserGamesFinishRewarded = offer.PlayCount;
         var song = SongDataManager.Instance.GetUnlockSong();
         ShowRewards(song);
         ShowButtons(song);
@@ -58,8 +58,10 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
         AnalyticDataHelper.Track(EventName.pop_roundtask);
     }
 
+    // However the showing ends, it is over; a process that dies with it open shows it again.
     protected override void OnClose()
     {
+        MarkShown();
         AdsManager.Instance.HideBanner();
         AnalyticDataHelper.Track(EventName.close_roundtask);
     }
@@ -111,7 +113,7 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
     {
         if (TryTake())
         {
-            FlyCoinsAndClose(offer.Coins);
+            PayAndClose(offer.Coins);
             Report("close_round_reward");
         }
     }
@@ -123,9 +125,9 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
             return;
         }
 
+        Pay(offer.Coins);
         if (offer.Coins > 0)
         {
-            DiamondsManager.Instance.AddCoinForVideo(offer.Coins);
             CoinEvents.Gained(CoinSource, offer.Coins);
         }
 
@@ -140,8 +142,20 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
 
     private bool TryTake() => !isTaken && (isTaken = true);
 
-    private void FlyCoinsAndClose(int coins)
+    /// <summary>The games finished at this showing are stored as rewarded. The mark never goes back.</summary>
+    private void MarkShown() => GameDataManager.UserGamesFinishRewarded =
+        Math.Max(GameDataManager.UserGamesFinishRewarded, offer.PlayCount);
+
+    /// <summary>The showing is marked taken in the same save as its coins, so a kill loses neither alone.</summary>
+    private void Pay(int coins) => Engine.Prefs.Together(() =>
     {
+        MarkShown();
+        DiamondsManager.Instance.AddCoinForVideo(coins);
+    });
+
+    private void PayAndClose(int coins)
+    {
+        Pay(coins);
         if (coins == 0)
         {
             Close();
@@ -151,10 +165,6 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
         var richest = previews.Take(PlayRewardOffer.CoinRewards.Count)
             .Last(preview => preview.RewardState == RewardState.Claimable);
         var start = WndObject is null ? Display.Screen.Centre : richest.Owner.WorldRect.Centre;
-        ParticlesManager.Instance.ShowAddCoinAnim(start, coins, () =>
-        {
-            DiamondsManager.Instance.AddCoinForVideo(coins);
-            Close();
-        });
+        ParticlesManager.Instance.ShowPaidCoinAnim(start, coins, coins, landed: Close);
     }
 }

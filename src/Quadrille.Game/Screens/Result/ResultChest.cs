@@ -25,7 +25,9 @@ public sealed class ResultChest : Component, IAdRewarded
             return;
         }
 
+        // The ad has been watched, so the coins are paid now, whatever becomes of the animation.
         chestBoxOpened = true;
+        DiamondsManager.Instance.AddCoin(Coins);
         if (!IsDestroyed)
         {
             (Owner.Part("ChestClose").Active, Owner.Part("ChestOpen").Active) = (false, true);
@@ -34,25 +36,19 @@ public sealed class ResultChest : Component, IAdRewarded
 
         if (!IsRunning)
         {
-            Pay();
             return;
         }
 
+        ParticlesManager.Instance.ShowPaidCoinAnim(Owner.WorldRect.Centre, Coins, Coins, delay: OpeningSeconds);
         SetOpening(true);
-        After(OpeningSeconds, () =>
-        {
-            SetOpening(false);
-            ParticlesManager.Instance.ShowAddCoinAnim(Owner.WorldRect.Centre, Coins, Pay);
-        });
+        After(OpeningSeconds, () => SetOpening(false));
     }
 
     protected override void OnCreate() => Owner.Part("ChestClose").OnClick(OnClickChestBox);
 
-    protected override void OnDisable() => PayIfInterrupted();
+    protected override void OnDisable() => StopOpening();
 
-    protected override void OnQuit() => PayIfInterrupted();
-
-    private static void Pay() => DiamondsManager.Instance.AddCoin(Coins);
+    protected override void OnQuit() => StopOpening();
 
     private void OnClickChestBox()
     {
@@ -60,14 +56,12 @@ public sealed class ResultChest : Component, IAdRewarded
         ResultAnalytics.ClickedChest();
     }
 
-    // The ad has been watched, so the coins are owed whatever becomes of the animation.
-    private void PayIfInterrupted()
+    private void StopOpening()
     {
         if (isOpening)
         {
             StopRoutines();
             SetOpening(false);
-            Pay();
         }
     }
 

@@ -10,6 +10,7 @@ using Quadrille.Game.Tables;
 using Quadrille.Game.Widgets;
 using Quadrille.Game.Widgets.Kit;
 using Quadrille.Game.Windows;
+using Quadrille.Host;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Timing;
 
@@ -91,11 +92,16 @@ public sealed class SettlementWnd : Window<SettlementWnd>, IAdRewarded
     private ResultData Settle(int stars, bool isEndless)
     {
         AnalyticHelper.SetPage("Settlement");
-        GameDataManager.UserTotalGamesFinished++;
-        ResultAnalytics.Entered(stars, isEndless);
-        GameDataManager.UserGuide = 1;
-        var (score, bonus) = (Counter.GetQuantity(Counter.KeyScore), Counter.GetQuantity(Counter.KeyBonus));
-        var result = RunCredit.Pay(song, score, stars, bonus, isEndless);
+
+        // The game counted as finished, and what it won, reach the disk in one save.
+        var result = Engine.Prefs.Together(() =>
+        {
+            GameDataManager.UserTotalGamesFinished++;
+            ResultAnalytics.Entered(stars, isEndless);
+            GameDataManager.UserGuide = 1;
+            var (score, bonus) = (Counter.GetQuantity(Counter.KeyScore), Counter.GetQuantity(Counter.KeyBonus));
+            return RunCredit.Pay(song, score, stars, bonus, isEndless);
+        });
         CoinEvents.Gained("overReward", result.CoinNum);
         return result;
     }

@@ -3,6 +3,7 @@ using Quadrille.Game.Effects;
 using Quadrille.Game.Player;
 using Quadrille.Game.Tables;
 using Quadrille.Game.Widgets;
+using Quadrille.Host;
 using Quadrille.Host.Interface;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Text;
@@ -45,9 +46,14 @@ public sealed class UIRewardItem(IReadOnlyList<SceneObject> stateTagObjects, Lab
             return;
         }
 
-        (reward.Rewarded, State) = (1, RewardState.Given);
-        ParticlesManager.Instance.ShowAddCoinAnim(
-            Owner.WorldPosition, FlightValue, () => DiamondsManager.Instance.AddCoin(reward.Num));
+        // The claim and its coins are saved as one, and the coins that fly only picture them.
+        Engine.Prefs.Together(() =>
+        {
+            reward.Rewarded = 1;
+            DiamondsManager.Instance.AddCoin(reward.Num);
+        });
+        State = RewardState.Given;
+        ParticlesManager.Instance.ShowPaidCoinAnim(Owner.WorldPosition, FlightValue, reward.Num);
         AnalyticHelper.FireEvent(Event_Type.click_reward_get, new() { ["id"] = reward.ID, ["num"] = reward.NeedNum });
         AnalyticDataHelper.Track(EventName.click_overpage_starreward, new() { ["page_id"] = AnalyticHelper.PageId });
         CoinEvents.Gained("starreward", reward.Num);

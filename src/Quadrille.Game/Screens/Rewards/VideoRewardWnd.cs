@@ -25,16 +25,13 @@ public sealed class VideoRewardWnd : Dialog<VideoRewardWnd>, IAdRewarded
             return;
         }
 
+        // A video that was watched is paid for at once, even if the box has closed meanwhile; the coins only fly.
+        DiamondsManager.Instance.AddCoinForVideo(type);
         okButton.Interactable = false;
         CoinEvents.Gained("advReward", DiamondsManager.AdRewardAmount);
-
-        // A video that was watched is paid for even if the box has closed meanwhile.
         var start = WndObject?.Part("Diamond").WorldRect.Centre ?? Display.Screen.Centre;
-        ParticlesManager.Instance.ShowAddCoinAnim(start, DiamondsManager.AdRewardAmount, () =>
-        {
-            DiamondsManager.Instance.AddCoinForVideo(type);
-            Close();
-        });
+        ParticlesManager.Instance.ShowPaidCoinAnim(
+            start, DiamondsManager.AdRewardAmount, DiamondsManager.AdRewardAmount, landed: Close);
     }
 
     protected override void OnOpen()

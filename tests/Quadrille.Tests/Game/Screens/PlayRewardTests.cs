@@ -4,6 +4,7 @@ using Quadrille.Game.Player;
 using Quadrille.Game.Screens.PlayRewards;
 using Quadrille.Game.Screens.Rewards;
 using Quadrille.Tests.Game.Ads;
+using Quadrille.Tests.Support;
 using static Quadrille.Driver.Running.PlayerSteps;
 
 namespace Quadrille.Tests.Game.Screens;
@@ -41,6 +42,35 @@ public sealed class PlayRewardTests
 
         Assert.Equal((400, 4), (DiamondsManager.Instance.Coins, GameDataManager.UserGamesFinishRewarded));
         Assert.False(IsVisible(AdSteps.Card) || IsVisible(AdSteps.Banner));
+    }
+
+    [IsolatedTheory]
+    [InlineData("collect", 4, 3, 400, 0)]
+    [InlineData("watch", 4, 3, 1200, 1)]
+    [InlineData("refuse", 3, 0, 0, 0)]
+    [InlineData("play", 6, 4, 300, 0)]
+    public void A_showing_is_saved_as_taken_with_its_coins_and_not_before(
+        string choice, int finished, int rewarded, int coins, int videos)
+    {
+        using var game = GameRun.Launch(AdFixtures.InGroup("B").Having(() =>
+            (GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded) = (finished, rewarded)));
+        using var saves = new SavedFrames(game, ["UserGamesFinishRewarded", "coins"], SavedFrames.AdRewarded);
+
+        _ = choice switch
+        {
+            "collect" => game.WaitUntilVisible(Collect).Tap(Collect),
+            "watch" => game.WaitUntilVideoIsLoaded().Tap(Video).WatchAd(),
+            "refuse" => game.WaitUntilVideoIsLoaded().Tap(Video).WaitUntilVisible(AdSteps.Card).CloseAd(),
+            _ => game.Tap("PlayRewardWnd/IbtnTry"),
+        };
+        game.WaitUntilGone(nameof(PlayRewardWnd)).Wait(1);
+
+        Assert.Equal(
+            [
+                $"UserGamesFinishRewarded {rewarded}, coins 0, {SavedFrames.AdRewarded} 0",
+                $"UserGamesFinishRewarded {finished}, coins {coins}, {SavedFrames.AdRewarded} {videos}",
+            ],
+            saves.States);
     }
 
     [IsolatedFact]

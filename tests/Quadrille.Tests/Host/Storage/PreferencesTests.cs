@@ -53,6 +53,27 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"coins\": 2", File.ReadAllText(PrefsFile));
     }
 
+    [Fact]
+    public void ChangesMadeTogetherReachTheDiskTogetherWhateverSaveFallsBetweenThem()
+    {
+        var timers = new HandTimer();
+        using var prefs = new Preferences(folder.Path, timers);
+        prefs.SetInt("coins", 10);
+        prefs.Together(() =>
+        {
+            prefs.SetInt("claimed", 1);
+            timers.Fire();
+            prefs.Save();
+            prefs.SetInt("coins", 60);
+        });
+        Assert.False(File.Exists(PrefsFile));
+
+        timers.Fire();
+
+        var saved = File.ReadAllText(PrefsFile);
+        Assert.True(saved.Contains("\"claimed\": 1") && saved.Contains("\"coins\": 60"), saved);
+    }
+
     [OwnProcessFact]
     public void ReadingAllocatesNothing()
     {

@@ -1,5 +1,7 @@
 using Quadrille.Driver.Playing;
 using Quadrille.Driver.Running;
+using Quadrille.Driver.Tour;
+using Quadrille.Game.Localisation;
 using Quadrille.Game.Player;
 using Quadrille.Game.Round;
 using Quadrille.Game.Screens.Home;
@@ -92,9 +94,31 @@ public class PlayScreenTests
     }
 
     [IsolatedTheory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    public void The_countdown_comes_in_where_the_pause_menu_has_gone_and_no_text_crosses_another(string language)
+    {
+        using var run = new SongRun(Chart, () => Engine.Prefs.SetString(LanguageManager.UsedLanguageKey, language));
+        var game = run.Game.StartSong().PlayByEar(tiles: 2).Press(Key.Escape).Wait(1).Tap("ButtonResume");
+
+        List<string> overlaps = [];
+        game.WaitUntil(
+            () =>
+            {
+                var flaws = new TextCheck(_ => true).FlawsOf(Engine.Renderer.Items);
+                overlaps.AddRange(flaws.Where(flaw => flaw.Contains("overlaps", StringComparison.Ordinal)));
+                return SongRun.State == GameState.Playing;
+            },
+            "the resume");
+
+        Assert.Empty(overlaps.Distinct());
+    }
+
+    [IsolatedTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_failed_runs_end_game_button_covers_no_tile_still_to_be_played(bool byWrongKey)
+    public void A_failed_runs_end_game_button_covers_no_tile_still_to_be_played_and_leaves_as_the_run_goes_on(
+        bool byWrongKey)
     {
         using var run = new SongRun("0 0 0 0 1 1 1 1 2 2 2 2 3 3 3 3");
         var game = run.Game.StartSong().PlayByEar(tiles: 2);
@@ -107,6 +131,9 @@ public class PlayScreenTests
         Assert.NotEmpty(button);
         Assert.NotEmpty(ahead);
         Assert.DoesNotContain(button, area => ahead.Exists(area.Overlaps));
+
+        game.StartAgain();
+        Assert.Equal((GameState.Playing, false), (SongRun.State, IsVisible("BtnEndGame")));
     }
 
     [IsolatedFact]

@@ -159,6 +159,22 @@ public class ResultTests
     }
 
     [IsolatedFact]
+    public void The_chest_is_saved_with_its_coins_in_the_frame_in_which_the_video_gives_them()
+    {
+        using var run = new SongRun(Chart, () => Engine.Prefs.SetString("ab_test_name", $"{Const.AppVersion}_B"));
+        var game = Finish(run.Game).WaitUntilVideoIsLoaded();
+        using var saves = new SavedFrames(game, ["coins"], SavedFrames.AdRewarded);
+
+        game.Tap("ChestClose").WatchAd();
+        var shownAsItOpens = TextOf("CoinRoot/value");
+        game.Wait(2);
+
+        Assert.Equal(
+            [$"coins 30, {SavedFrames.AdRewarded} 0", $"coins {30 + 150}, {SavedFrames.AdRewarded} 1"], saves.States);
+        Assert.Equal(("30", "180"), (shownAsItOpens, TextOf("CoinRoot/value")));
+    }
+
+    [IsolatedFact]
     public void What_was_won_and_claimed_just_before_quitting_is_there_after_a_restart()
     {
         using var song = SongFixture.Of(Chart);

@@ -9,6 +9,7 @@ using Quadrille.Host;
 using Quadrille.Host.Graphics;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Text;
+using Quadrille.Tests.Game.Ads;
 using Quadrille.Tests.Game.Round;
 using Quadrille.Tests.Support;
 using static Quadrille.Driver.Running.PlayerSteps;
@@ -42,6 +43,23 @@ public class RewardTests
     }
 
     [IsolatedFact]
+    public void A_claim_is_saved_with_its_coins_in_every_frame_and_the_bar_counts_them_as_they_land()
+    {
+        using var run = new SongRun("0 1 2", () => DiamondsManager.Instance.Stars = 3);
+        var game = run.Game.StartSong().PlayToEnd().WaitFor<SettlementWnd>().Wait(3);
+        var before = Coins;
+        using var saves = new SavedFrames(game, ["starRewardedState1", "coins"]);
+
+        game.Tap("Reward1");
+        var shownInFlight = TextOf("CoinRoot/value");
+        game.Wait(1);
+
+        Assert.Equal(
+            [$"starRewardedState1 0, coins {before}", $"starRewardedState1 1, coins {before + 50}"], saves.States);
+        Assert.Equal(($"{before}", $"{before + 50}"), (shownInFlight, TextOf("CoinRoot/value")));
+    }
+
+    [IsolatedFact]
     public void Free_coins_are_paid_for_a_whole_video_only_and_the_box_closes_either_way()
     {
         using var song = SongFixture.Of("0");
@@ -59,6 +77,22 @@ public class RewardTests
         Assert.Empty(game.Errors);
 
         GameRun AskForVideo() => game.WaitUntilVideoIsLoaded().Tap("CoinRoot").Tap("IbtnSure");
+    }
+
+    [IsolatedFact]
+    public void Free_coins_are_saved_in_the_frame_in_which_the_video_gives_them()
+    {
+        using var game = GameRun.Start(AdFixtures.InGroup("B")).WaitFor<HomeWnd>();
+        using var saves = new SavedFrames(game, ["usedDiamondsVideoAdsCounter", "coins"], SavedFrames.AdRewarded);
+
+        game.WaitUntilVideoIsLoaded().Tap("CoinRoot").Tap("IbtnSure").WatchAd().WaitUntilGone("VideoRewardWnd").Wait(1);
+
+        Assert.Equal(
+            [
+                $"usedDiamondsVideoAdsCounter 0, coins 0, {SavedFrames.AdRewarded} 0",
+                $"usedDiamondsVideoAdsCounter 1, coins 100, {SavedFrames.AdRewarded} 1",
+            ],
+            saves.States);
     }
 
     [IsolatedFact]
