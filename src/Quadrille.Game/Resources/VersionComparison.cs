@@ -48,7 +48,7 @@ internal sealed class VersionComparison
         {
             if (!ours.ListFiles.TryGetValue(file.Name, out var known))
             {
-                HostLog.Info("[Version] add:" + file.Name);
+                HostLog.Info("[Version] add:" + LogText.Escape(file.Name));
                 file.State = ResState.ResState_UseRemote;
                 file.NeedUpdate = true;
                 ours.Add(file);
@@ -56,7 +56,7 @@ internal sealed class VersionComparison
             }
             else if (known.Hash != file.Hash || known.Size != file.Size)
             {
-                HostLog.Info("[Version] update:" + file.Name);
+                HostLog.Info("[Version] update:" + LogText.Escape(file.Name));
                 known.NeedUpdate = true;
                 updates++;
 
