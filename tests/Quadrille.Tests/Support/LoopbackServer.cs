@@ -16,6 +16,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly ConcurrentQueue<Serving> plan = new();
     private readonly ConcurrentQueue<(string Path, string Range)> requests = new();
     private readonly ConcurrentDictionary<string, string> redirects = new();
+    private readonly ConcurrentDictionary<string, bool> silenced = new();
     private SemaphoreSlim? drips;
 
     public LoopbackServer()
@@ -64,6 +65,10 @@ public sealed class LoopbackServer : IDisposable
         return Address(path);
     }
 
+    /// <summary>Never answers a path, however often it is asked, and without taking a turn of <see cref="Next"/>.
+    /// </summary>
+    public void Silence(string path) => silenced[path] = true;
+
     /// <summary>Lets the newest trickling answer send its next piece. It is lost when there is none.</summary>
     public void Drip() => Volatile.Read(ref drips)?.Release();
 
@@ -90,7 +95,8 @@ public sealed class LoopbackServer : IDisposable
     private async Task Answer(HttpContext context)
     {
         var path = context.Request.Path.Value![1..];
-        var serving = plan.TryDequeue(out var planned) ? planned : Serving.Well;
+        var serving = silenced.ContainsKey(path) ? Serving.Silent
+            : plan.TryDequeue(out var planned) ? planned : Serving.Well;
 
         // Its own, and ready before the request is seen, so that no drip goes to an answer whose client has gone.
         var drops = serving == Serving.Trickle ? new SemaphoreSlim(0) : null;

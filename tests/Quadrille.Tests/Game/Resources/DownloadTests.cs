@@ -1,5 +1,6 @@
 using Quadrille.Game.Core;
 using Quadrille.Game.Resources;
+using Quadrille.Host;
 using Quadrille.Host.Audio;
 using static Quadrille.Tests.Game.Resources.ResourceRig;
 
@@ -193,6 +194,34 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal([null], answers);
         Assert.Equal(Tiles, rig.Note(Jig));
         Assert.Equal(4, rig.Server.Requests.Count);
+    }
+
+    [IsolatedFact]
+    public void ADownloadThatComesJustFastEnoughForTheStallRuleIsGivenUpInTime()
+    {
+        rig.Server.TrickleBytes = (int)DownTaskRunner.LeastProgressBytes + 512;
+        rig.Server.Next(Serving.Trickle);
+        var answers = new List<(byte[]? Bytes, double At)>();
+        var progress = 0f;
+        var askedAt = Engine.Time.Now;
+        resources.LoadNote(Jig, bytes => answers.Add((bytes, Engine.Time.Now - askedAt)), share => progress = share);
+        rig.StepUntil(() => rig.Server.Requests.Count == 1);
+
+        // A piece every four and a half seconds, each let through only once the last has arrived.
+        while (answers.Count == 0 && Engine.Time.Now - askedAt < 2 * DownTaskRunner.MostSeconds)
+        {
+            var before = progress;
+            rig.Server.Drip();
+            rig.StepUntil(() => progress > before || answers.Count > 0);
+            rig.Pass(4.5);
+        }
+
+        // The aborted transfer ends on its own thread, which the frames of a pause need not wait for.
+        var (bytes, at) = Assert.Single(answers);
+        Assert.Null(bytes);
+        Assert.InRange(at, DownTaskRunner.MostSeconds, DownTaskRunner.MostSeconds + 4.5);
+        Assert.Single(rig.Server.Requests);
+        Assert.Equal(Tiles, rig.Note(Jig));
     }
 
     [IsolatedTheory]
