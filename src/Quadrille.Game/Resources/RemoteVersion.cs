@@ -54,8 +54,8 @@ internal sealed class RemoteVersion(RequestQueue queue, LocalVersion local)
         Ver = VersionListText.ReadGroupList(text, Groups);
         foreach (var list in Groups.Values)
         {
-            HostLog.Info(
-                $"(ver){LogText.Escape(list.Group)} count {list.GroupFileCount} hash {LogText.Escape(list.GroupHash)} ver {Ver}");
+            var (group, hash) = (LogText.Escape(list.Group), LogText.Escape(list.GroupHash));
+            HostLog.Info($"(ver){group} count {list.GroupFileCount} hash {hash} ver {Ver}");
         }
 
         static void LogLine(string line) => HostLog.Info("(ver)Server Down File Data--------->" + LogText.Escape(line));

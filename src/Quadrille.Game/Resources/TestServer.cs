@@ -15,7 +15,8 @@ internal static class TestServer
         Answer? answer = null;
         if (server.IsSet)
         {
-            yield return Wait.For(WatchedFetch.Get(server.Of($"{Const.ResGroupRes}/{logicalPath}"), done => answer = done));
+            var address = server.Of($"{Const.ResGroupRes}/{logicalPath}");
+            yield return Wait.For(WatchedFetch.Get(address, done => answer = done));
         }
 
         Engine.RunInBackground(() => answer is { Error: null } ? decode(answer.Bytes) : null, onLoad);

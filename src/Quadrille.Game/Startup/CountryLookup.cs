@@ -28,7 +28,7 @@ internal static class CountryLookup
         else if (CountryIn(request.Text) is { } country)
         {
             GameDataManager.CountryCode = country.ToUpperInvariant();
-            HostLog.Info($"LoadCountryInfo:{LogText.Escape(request.Text)},{LogText.Escape(GameDataManager.CountryCode)}");
+            HostLog.Info($"LoadCountryInfo:{LogText.Escape(request.Text)},{GameDataManager.CountryCode}");
         }
     }
 

@@ -59,7 +59,7 @@ public sealed class HttpTransfer
         or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect
         or HttpStatusCode.PermanentRedirect;
 
-    /// <summary>The answer, once any redirects have been followed where the game's own address could have led.</summary>
+    /// <summary>The answer, after any redirects that lead where the game's own address could have.</summary>
     private static async Task<HttpResponseMessage> Send(
         HttpClient client, string address, HttpResume? resume, CancellationToken aborted)
     {

@@ -28,7 +28,7 @@ public sealed record HttpValidator(string Name, string Value)
         _ => null,
     };
 
-    /// <summary>The answer's validator. A weak tag, or a date too close to the answer's own, names no one version.</summary>
+    /// <summary>The answer's validator. A weak tag, or a date near the answer's own, names no one version.</summary>
     internal static HttpValidator? Of(HttpResponseMessage response) =>
         response.Headers.ETag is { IsWeak: false } tag ? new(ETag, tag.Tag)
         : response.Content.Headers.LastModified is { } modified

@@ -32,7 +32,7 @@ public enum Serving
     /// <summary>Serves a range of whatever version it has now, as if If-Range had not been sent.</summary>
     IgnoreIfRange,
 
-    /// <summary>Answers a range that does not start the file with the whole file, as a 206 from the first byte.</summary>
+    /// <summary>Answers a range that does not start the file with all of it, as a 206 from the first byte.</summary>
     RangeFromStart,
 
     /// <summary>Answers a range that does not start the file with one that starts a byte earlier.</summary>

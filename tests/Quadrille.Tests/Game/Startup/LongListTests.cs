@@ -44,7 +44,7 @@ public sealed class LongListTests
             }
         }
 
-        return seconds ?? throw new InvalidOperationException("The second start was still on the splash after two minutes.");
+        return seconds ?? throw new InvalidOperationException("The second start stayed on the splash for two minutes.");
     }
 
     /// <summary>The shipped lists, one version on, with lines for config texts that nothing will ever fetch.</summary>
@@ -53,12 +53,15 @@ public sealed class LongListTests
         var shipped = new Folders().StreamingAssets;
         var config = VersionListText.ListName(Const.ResGroupConfig);
         var lines = File.ReadAllLines(Path.Combine(shipped, config))[1..];
+        var hash = ResInfo.HashOf("never served"u8);
         var extra = Enumerable.Range(0, extraLines)
-            .Select(line => $"Tables/{StoredName.GetBase64Name($"more-{line}")}|{StoredName.GetBase64Name("hash")}|100");
-        server.Put("android/" + config, string.Join('\n', [$"Ver:2|FileCount:{lines.Length + extraLines}", .. lines, .. extra]));
+            .Select(line => $"Tables/{StoredName.GetBase64Name($"{line}")}|{hash}|100");
+        var header = $"Ver:2|FileCount:{lines.Length + extraLines}";
+        server.Put("android/" + config, string.Join('\n', [header, .. lines, .. extra]));
 
         var resources = VersionListText.ListName(Const.ResGroupRes);
-        server.Put("android/" + resources, File.ReadAllText(Path.Combine(shipped, resources)).Replace("Ver:1|", "Ver:2|"));
+        var resourceList = File.ReadAllText(Path.Combine(shipped, resources));
+        server.Put("android/" + resources, resourceList.Replace("Ver:1|", "Ver:2|", StringComparison.Ordinal));
         var groups = File.ReadAllLines(Path.Combine(shipped, Const.FileVersion))[1..].Select(line =>
             line.Split('|') is [var group, var hash, var count] && group == Const.ResGroupConfig
                 ? $"{group}|{hash}|{int.Parse(count, CultureInfo.InvariantCulture) + extraLines}"

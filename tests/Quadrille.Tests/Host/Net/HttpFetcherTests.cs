@@ -79,7 +79,8 @@ public sealed class HttpFetcherTests : IDisposable
         var answering = Task.Run(async () =>
         {
             using var client = await listener.AcceptTcpClientAsync();
-            await client.GetStream().WriteAsync("\u001b[2J\rHELLO\n2026-01-01 00:00:00.000 Error   forged\n"u8.ToArray());
+            var answer = "\u001b[2J\rHELLO\n2026-01-01 00:00:00.000 Error   forged\n"u8.ToArray();
+            await client.GetStream().WriteAsync(answer);
         });
 
         var transfer = Finished(http.Get($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/list"));
