@@ -84,12 +84,19 @@ internal sealed class RequestQueue(ServerAddress server, int taskMaxCount, Func<
         }
     }
 
+    // By index, which costs a quiet frame nothing. A listener that asks for more only adds to the waiting queue.
     private void AnswerFinished(double deltaTime)
     {
-        // A listener may ask for more, which joins the queue and does not disturb this visit.
-        foreach (var task in running.Where(task => task.Update(deltaTime)).ToList())
+        for (var index = 0; index < running.Count;)
         {
-            running.Remove(task);
+            var task = running[index];
+            if (!task.Update(deltaTime))
+            {
+                index++;
+                continue;
+            }
+
+            running.RemoveAt(index);
             byAddress.Remove(task.Url);
             task.HandOutAnswer();
         }
