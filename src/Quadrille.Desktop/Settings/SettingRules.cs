@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quadrille.Game.Core;
+using Quadrille.Host.Net;
 
 namespace Quadrille.Desktop.Settings;
 
@@ -12,7 +13,7 @@ internal static class SettingRules
     /// <summary>What is wrong with a value, or null.</summary>
     public static string? Complaint(SettingName setting, string value) => setting switch
     {
-        { IsAddress: true } when value.Length > 0 && !IsSafeAddress(value) =>
+        { IsAddress: true } when value.Length > 0 && !WebAddress.IsAllowed(value) =>
             "must be an https:// address, or an http:// address of this machine",
         { Key: nameof(GameSettings.RemoteUrl) or nameof(GameSettings.RemoteUrlTest) }
             when value.Length > 0 && !HasOnlyFilePlaceholder(value) =>
@@ -23,10 +24,6 @@ internal static class SettingRules
         _ when setting.Type == typeof(double) && !IsAmount(value) => "must be a number, 0 or more",
         _ => null,
     };
-
-    private static bool IsSafeAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
 
     private static bool HasOnlyFilePlaceholder(string address) =>
         address.Split(FilePlaceholder) is [var before, var after] && !(before + after).AsSpan().ContainsAny('{', '}');

@@ -4,11 +4,20 @@ using Quadrille.Host.Net;
 
 namespace Quadrille.Game.Resources;
 
-/// <summary>A request to the resource server, started again when it falls silent or slows to a trickle.</summary>
+/// <summary>
+/// A request to the resource server, started again when it falls silent or slows to a trickle, and given up when its
+/// attempts together take too long, however steadily the bytes come.
+/// </summary>
 internal sealed class DownTaskRunner : IRequest
 {
     public const double PatienceSeconds = 5;
     public const int Attempts = 3;
+
+    /// <summary>
+    /// What all the attempts of one request may take. A song of an ordinary server comes in a few seconds; one that
+    /// takes longer would keep the player on the loading screen for the whole of it.
+    /// </summary>
+    public const double MostSeconds = 75;
 
     /// <summary>
     /// What a transfer must bring within its patience to count as moving. A server that drips a byte now and then
@@ -25,6 +34,7 @@ internal sealed class DownTaskRunner : IRequest
     private int attempt;
     private long bytesAtLastProgress;
     private double sinceProgress;
+    private double sinceStart;
 
     /// <param name="url">What to fetch.</param>
     /// <param name="file">Where a download is written; null keeps the body in memory only.</param>
@@ -43,6 +53,8 @@ internal sealed class DownTaskRunner : IRequest
 
     private bool IsStalled => sinceProgress > PatienceSeconds;
 
+    private bool IsOverdue => sinceStart > MostSeconds;
+
     public Answer? Update(double deltaTime)
     {
         if (!transfer.IsDone)
@@ -57,18 +69,18 @@ internal sealed class DownTaskRunner : IRequest
         }
 
         // Only now that the aborted transfer has closed the partial file can another one take it up.
-        if (IsStalled && attempt < Attempts)
+        if (IsStalled && !IsOverdue && attempt < Attempts)
         {
             transfer = StartAttempt();
             return null;
         }
 
-        if (IsStalled && file is not null)
+        if ((IsStalled || IsOverdue) && file is not null)
         {
             GameLog.Debug("(GameLog)=> 下载超过三次结束 {0} : {1}", file, Progress);
         }
 
-        return Answer.Failure(url, transfer.Error);
+        return Answer.Failure(url, IsOverdue ? $"No whole answer in {MostSeconds} s." : transfer.Error);
     }
 
     private HttpTransfer StartAttempt()
@@ -82,10 +94,12 @@ internal sealed class DownTaskRunner : IRequest
 
     private void WatchForStall(double deltaTime)
     {
-        if (IsStalled)
+        if (IsStalled || IsOverdue)
         {
             return;
         }
+
+        sinceStart += deltaTime;
 
         var received = transfer.ReceivedBytes;
         if (received - bytesAtLastProgress >= LeastProgressBytes)
@@ -98,7 +112,7 @@ internal sealed class DownTaskRunner : IRequest
             sinceProgress += deltaTime;
         }
 
-        if (IsStalled)
+        if (IsStalled || IsOverdue)
         {
             transfer.Abort();
         }

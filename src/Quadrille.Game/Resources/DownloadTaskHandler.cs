@@ -1,12 +1,12 @@
-using System.Net;
 using Quadrille.Game.Core;
+using Quadrille.Host.Logging;
 using Quadrille.Host.Net;
 
 namespace Quadrille.Game.Resources;
 
 /// <summary>
-/// Writes a download into a partial file, which a later attempt resumes and only a whole one that agrees with its list
-/// renames. It runs on the transfer's thread.
+/// Writes a download into a partial file, which a later attempt resumes only when it is provably of the same version,
+/// and which only a whole file that agrees with its list renames. It runs on the transfer's thread.
 /// </summary>
 /// <param name="path">Where the finished file goes.</param>
 /// <param name="listedHash">What the version list expects, or "" when it does not say.</param>
@@ -17,54 +17,80 @@ internal sealed class DownloadTaskHandler(string path, string listedHash, long l
 {
     public const string PartialSuffix = ".temp";
 
-    /// <summary>Beside a partial file: the hash that the list gave when it was begun.</summary>
+    /// <summary>
+    /// Beside a partial file: the hash that the list gave when it was begun, and on a second line what the server named
+    /// that version by. A game that knows only the first line takes any other text for another hash, and starts again.
+    /// </summary>
     public const string BegunForSuffix = ".hash";
+
+    /// <summary>Several times the longest song, where a list gives no size: past it, an answer is not a song.</summary>
+    public const long MaxUnlistedBytes = 32 << 20;
 
     private readonly string partialPath = path + PartialSuffix;
     private FileStream? partial;
+    private HttpValidator? resumedFor;
     private long present;
     private bool discard;
+    private bool isResumable;
 
     private string BegunForPath => partialPath + BegunForSuffix;
+
+    private long MaxBytes => listedSize > 0 ? listedSize : MaxUnlistedBytes;
 
     /// <summary>The hash of the finished file.</summary>
     public string Hash { get; private set; } = "";
 
-    public long? Open()
+    public HttpResume? Open()
     {
         if (new FileInfo(partialPath) is not { Exists: true } earlier)
         {
-            return 0;
+            return new HttpResume(0);
         }
 
-        // Resumed, it would splice two versions of the file together.
-        if (BegunFor() != listedHash)
+        // The list vouches for a partial file begun for the hash that it gives still; where it gives none, only the
+        // server can, by the version it named then. Anything else would splice two versions of the file together.
+        var (hash, validator) = BegunFor();
+        if (listedHash.Length > 0 ? hash != listedHash : validator is null)
         {
-            GameLog.Debug("(DownTaskHandler) The list has changed since {0} was begun", partialPath);
+            GameLog.Debug("(DownTaskHandler) Nothing vouches that {0} is of the version that is wanted", partialPath);
             DeletePartial();
-            return 0;
+            return new HttpResume(0);
         }
 
-        return earlier.Length;
+        (resumedFor, isResumable) = (validator, true);
+        return new HttpResume(earlier.Length, validator);
     }
 
-    public void Begin(long offset, long? length)
+    public void Begin(HttpBody body)
     {
-        GameLog.Debug("(ResmgrNative)Total File Size  {0}  {1} {0}", length ?? 0, offset);
-        present = offset;
-        if (length is { } announced)
+        GameLog.Debug("(ResmgrNative)Total File Size  {0}  {1} {0}", body.Length ?? 0, body.Offset);
+        present = body.Offset;
+        if (body.Offset > 0 && resumedFor is { } begun && body.Validator != begun)
         {
-            Refuse(offset + announced, freeBytes() - announced);
+            Reject("The server sent the rest of another version of the file than was begun.");
+        }
+
+        // An empty file is told apart by the caller.
+        if (listedSize > 0 && body.FileLength is > 0 and var total && total < listedSize)
+        {
+            Reject($"The file does not match its list: the server gives it {total} bytes, where the list gives "
+                + $"{listedSize}.");
+        }
+
+        if (body.Length is { } announced)
+        {
+            Refuse(Math.Max(body.Offset + announced, body.FileLength ?? 0), freeBytes() - announced);
         }
 
         FileUtility.CheckFileAndCreateDirWhenNeeded(partialPath);
 
-        // A server that ignores the range sends the file from its start, which must not be appended.
-        var mode = offset == 0 ? FileMode.Create : FileMode.Append;
+        // A server that ignores the range, or has another version than the one begun, sends the file from its start,
+        // which must not be appended.
+        var mode = body.Offset == 0 ? FileMode.Create : FileMode.Append;
         partial = new FileStream(partialPath, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        if (offset == 0)
+        if (body.Offset == 0)
         {
-            WriteBegunFor();
+            WriteBegunFor(body.Validator);
         }
     }
 
@@ -99,10 +125,9 @@ internal sealed class DownloadTaskHandler(string path, string listedHash, long l
         Hash = ResInfo.HashOf(bytes);
         if ((listedSize > 0 && bytes.Length != listedSize) || (listedHash.Length > 0 && Hash != listedHash))
         {
-            discard = true;
-            throw new IOException(
+            Reject(
                 $"The file does not match its list: it has {bytes.Length} bytes and the hash {Hash}, where the list "
-                + $"gives {listedSize} and {listedHash}.");
+                + $"gives {listedSize} and {LogText.Escape(listedHash)}.");
         }
 
         FileUtility.SafeDeleteFile(BegunForPath);
@@ -115,46 +140,54 @@ internal sealed class DownloadTaskHandler(string path, string listedHash, long l
         return bytes;
     }
 
-    public void Refused(int status)
-    {
-        if (status == (int)HttpStatusCode.RequestedRangeNotSatisfiable)
-        {
-            DeletePartial();
-        }
-    }
+    /// <summary>A refused answer keeps nothing, or the next attempt would ask the same and be refused again.</summary>
+    public void Refused(int status) => discard = true;
 
     public void Dispose()
     {
         partial?.Dispose();
-        if (discard)
+
+        // A partial file that nothing vouches for could never be resumed.
+        if (discard || !isResumable)
         {
             DeletePartial();
         }
     }
 
-    /// <summary>Stops a transfer that would grow the file past its list or eat into the reserve.</summary>
+    /// <summary>Stops a transfer that would grow the file past its list or bound, or eat into the reserve.</summary>
     private void Refuse(long fileBytes, long freeAfterwards)
     {
-        if (listedSize > 0 && fileBytes > listedSize)
+        if (fileBytes > MaxBytes)
         {
-            discard = true;
-            throw new IOException($"The file grows past the {listedSize} bytes that its list gives.");
+            Reject(listedSize > 0
+                ? $"The file grows past the {listedSize} bytes that its list gives."
+                : $"The file grows larger than {MaxUnlistedBytes} bytes, which no song needs.");
         }
 
         if (freeAfterwards < FreeSpace.ReservedBytes)
         {
-            discard = true;
-            throw new IOException("The download would leave too little free disk space.");
+            Reject("The download would leave too little free disk space.");
         }
     }
 
-    private string BegunFor() => File.Exists(BegunForPath) ? File.ReadAllText(BegunForPath) : "";
-
-    private void WriteBegunFor()
+    private void Reject(string why)
     {
-        if (listedHash.Length > 0)
+        discard = true;
+        throw new IOException(why);
+    }
+
+    private (string Hash, HttpValidator? Validator) BegunFor()
+    {
+        var lines = File.Exists(BegunForPath) ? File.ReadAllText(BegunForPath).Split('\n') : [""];
+        return (lines[0], lines is [_, var validator, ..] ? HttpValidator.Parse(validator) : null);
+    }
+
+    private void WriteBegunFor(HttpValidator? validator)
+    {
+        isResumable = listedHash.Length > 0 || validator is not null;
+        if (isResumable)
         {
-            File.WriteAllText(BegunForPath, listedHash);
+            File.WriteAllText(BegunForPath, validator is null ? listedHash : $"{listedHash}\n{validator.Line}");
         }
         else
         {

@@ -49,15 +49,16 @@ internal sealed class RemoteVersion(RequestQueue queue, LocalVersion local)
 
     private void ParseGroupList(string text)
     {
-        HostLog.Info("(ver)Server Version Down--------->>" + text);
+        HostLog.Info("(ver)Server Version Down--------->>" + LogText.Escape(text));
         VersionListText.Read(text, LogLine, LogLine);
         Ver = VersionListText.ReadGroupList(text, Groups);
         foreach (var list in Groups.Values)
         {
-            HostLog.Info($"(ver){list.Group} count {list.GroupFileCount} hash {list.GroupHash} ver {Ver}");
+            var (group, hash) = (LogText.Escape(list.Group), LogText.Escape(list.GroupHash));
+            HostLog.Info($"(ver){group} count {list.GroupFileCount} hash {hash} ver {Ver}");
         }
 
-        static void LogLine(string line) => HostLog.Info("(ver)Server Down File Data--------->" + line);
+        static void LogLine(string line) => HostLog.Info("(ver)Server Down File Data--------->" + LogText.Escape(line));
     }
 
     private bool IsNewer(string group)
@@ -105,7 +106,7 @@ internal sealed class RemoteVersion(RequestQueue queue, LocalVersion local)
 
     private void ParseList(VerInfo list, string text)
     {
-        HostLog.Info("Remote Version 匹配:" + text);
+        HostLog.Info("Remote Version 匹配:" + LogText.Escape(text));
         list.ReadWhole(text, VersionListText.ParseFile);
         if (list.ListVerId != Ver)
         {

@@ -5,7 +5,8 @@ namespace Quadrille.Game.Resources;
 
 /// <summary>
 /// The one queue through which every content file and version list is read. It runs a few requests at a time, joins
-/// those for one address, and hands out one answer a frame, so that the callers' work is spread out.
+/// those for one address, and hands out every answer that has come by the frame's pump, in the order they were started.
+/// Decoding happens off the frame, so what is left to the callers is small.
 /// </summary>
 /// <param name="freeBytes">Measures the free space of the data folder's disk, on any thread.</param>
 internal sealed class RequestQueue(ServerAddress server, int taskMaxCount, Func<long> freeBytes)
@@ -59,13 +60,11 @@ internal sealed class RequestQueue(ServerAddress server, int taskMaxCount, Func<
     /// <summary>The pump. Called once a frame with the scaled time that has passed.</summary>
     public void Update(double deltaTime)
     {
-        while (running.Count < taskMaxCount && waiting.TryDequeue(out var next))
-        {
-            running.Add(next);
-            next.Start();
-        }
+        StartWaiting();
+        AnswerFinished(deltaTime);
 
-        AnswerFirstFinished(deltaTime);
+        // The places that were let go are taken up at once, not a frame later.
+        StartWaiting();
         if (byAddress.Count == 0)
         {
             // Counted first: a callback that waits again is for the next time.
@@ -76,17 +75,30 @@ internal sealed class RequestQueue(ServerAddress server, int taskMaxCount, Func<
         }
     }
 
-    private void AnswerFirstFinished(double deltaTime)
+    private void StartWaiting()
     {
-        foreach (var task in running)
+        while (running.Count < taskMaxCount && waiting.TryDequeue(out var next))
         {
-            if (task.Update(deltaTime))
+            running.Add(next);
+            next.Start();
+        }
+    }
+
+    // By index, which costs a quiet frame nothing. A listener that asks for more only adds to the waiting queue.
+    private void AnswerFinished(double deltaTime)
+    {
+        for (var index = 0; index < running.Count;)
+        {
+            var task = running[index];
+            if (!task.Update(deltaTime))
             {
-                running.Remove(task);
-                byAddress.Remove(task.Url);
-                task.HandOutAnswer();
-                return;
+                index++;
+                continue;
             }
+
+            running.RemoveAt(index);
+            byAddress.Remove(task.Url);
+            task.HandOutAnswer();
         }
     }
 

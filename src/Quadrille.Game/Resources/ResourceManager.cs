@@ -15,6 +15,7 @@ namespace Quadrille.Game.Resources;
 public sealed class ResourceManager : MonoSingleton<ResourceManager>
 {
     private const int MaxRunningRequests = 5;
+    private const int MostChangesLogged = 20;
 
     private readonly Dictionary<string, string> loadedTexts = [];
     private readonly Dictionary<string, byte[]> loadedNotes = [];
@@ -28,8 +29,8 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
     public void BeginInit(Action finish) => resmgr.BeginInit(finish);
 
     /// <summary>
-    /// Loads every table and the translations. Without a config group it never calls back, so wait on
-    /// <see cref="WaitforFinish"/> too.
+    /// Loads every table and the translations that are on this machine. Without a config group it never calls back, so
+    /// wait on <see cref="WaitforFinish"/> too.
     /// </summary>
     public void LoadAllConfig(Action finish)
     {
@@ -38,13 +39,15 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
             return;
         }
 
-        var outstanding = config.ListFiles.Count;
+        // What the server has listed and nothing has fetched would only fail to load, one by one, at every start.
+        var present = config.ListFiles.Values.Where(file => file.State != ResState.ResState_UseRemote).ToList();
+        var outstanding = present.Count;
         if (outstanding == 0)
         {
             finish();
         }
 
-        foreach (var file in config.ListFiles.Values)
+        foreach (var file in present)
         {
             resmgr.BeginLoadAsset(AssetKind.Decrypted, file, bytes =>
             {
@@ -65,9 +68,17 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
     public void InitRemote(Action? finish = null) => resmgr.InitRemote(_ =>
     {
         finish?.Invoke();
-        foreach (var file in resmgr.GetNeedDownloadRes(Const.ResGroupConfig))
+
+        // A long list would otherwise fill the log at every start, and push out all that came before.
+        var changed = resmgr.GetNeedDownloadRes(Const.ResGroupConfig);
+        foreach (var file in changed.Take(MostChangesLogged))
         {
             HostLog.Info("Backgroud Update File Is " + file.FileName);
+        }
+
+        if (changed.Count > MostChangesLogged)
+        {
+            HostLog.Info($"Backgroud Update Files: {changed.Count - MostChangesLogged} more");
         }
     });
 

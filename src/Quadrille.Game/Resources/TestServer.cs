@@ -12,12 +12,13 @@ internal static class TestServer
         where T : class
     {
         var server = new ServerAddress(GameSettings.Current.RemoteUrlTest);
-        var transfer = server.IsSet ? Engine.Http.Get(server.Of($"{Const.ResGroupRes}/{logicalPath}")) : null;
-        while (transfer is { IsDone: false })
+        Answer? answer = null;
+        if (server.IsSet)
         {
-            yield return Wait.NextFrame;
+            var address = server.Of($"{Const.ResGroupRes}/{logicalPath}");
+            yield return Wait.For(WatchedFetch.Get(address, done => answer = done));
         }
 
-        Engine.RunInBackground(() => transfer is { Error: null } ? decode(transfer.Bytes) : null, onLoad);
+        Engine.RunInBackground(() => answer is { Error: null } ? decode(answer.Bytes) : null, onLoad);
     }
 }

@@ -5,6 +5,9 @@ namespace Quadrille.Game.Resources;
 /// <summary>Enters in the lists in use what the server has added or changed. It fetches nothing.</summary>
 internal sealed class VersionComparison
 {
+    /// <summary>Of each kind, before the count alone tells the rest: a long list would fill the log.</summary>
+    private const int MostNamesLogged = 20;
+
     private int additions;
     private int updates;
 
@@ -48,7 +51,7 @@ internal sealed class VersionComparison
         {
             if (!ours.ListFiles.TryGetValue(file.Name, out var known))
             {
-                HostLog.Info("[Version] add:" + file.Name);
+                LogName("[Version] add:", file, additions);
                 file.State = ResState.ResState_UseRemote;
                 file.NeedUpdate = true;
                 ours.Add(file);
@@ -56,7 +59,7 @@ internal sealed class VersionComparison
             }
             else if (known.Hash != file.Hash || known.Size != file.Size)
             {
-                HostLog.Info("[Version] update:" + file.Name);
+                LogName("[Version] update:", file, updates);
                 known.NeedUpdate = true;
                 updates++;
 
@@ -66,6 +69,14 @@ internal sealed class VersionComparison
                     (known.Hash, known.Size) = (file.Hash, file.Size);
                 }
             }
+        }
+    }
+
+    private static void LogName(string what, ResInfo file, int before)
+    {
+        if (before < MostNamesLogged)
+        {
+            HostLog.Info(what + LogText.Escape(file.Name));
         }
     }
 }

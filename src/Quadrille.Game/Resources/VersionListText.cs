@@ -49,7 +49,7 @@ public static class VersionListText
             }
             catch (FormatException error)
             {
-                HostLog.Warning($"(ver)Skipped a line of {listName}: {error.Message}");
+                HostLog.Warning($"(ver)Skipped a line of {listName}: {LogText.Escape(error.Message)}");
             }
         }
     }

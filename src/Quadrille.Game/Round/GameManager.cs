@@ -1,5 +1,6 @@
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
+using Quadrille.Game.Resources;
 using Quadrille.Game.Screens.Bars;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
@@ -28,13 +29,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     public static SongData? GetRecommendSong() => Songs.GetTryPlaySong();
 
-    public static void PlayBackMusic()
-    {
-        if (MenuSong() is { } song)
-        {
-            SoundManager.Instance?.PlayMusic(song.Song);
-        }
-    }
+    public static void PlayBackMusic() => PlayBackMusic(failed: null);
 
     public static void StopBackMusic() => SoundManager.Instance?.StopMusic();
 
@@ -59,7 +54,9 @@ public sealed class GameManager : MonoSingleton<GameManager>
         GlobalFunc.SendMessage(GameMessageType.OTHER_PLAY_BACKMUSIC, isMenuSong ? null : song);
     }
 
-    public void EnterHomeWnd()
+    /// <param name="failed">A song whose load has just failed. Its audio is not asked for again for the menus' music,
+    /// unless it is in memory: the load has asked already.</param>
+    public void EnterHomeWnd(SongData? failed = null)
     {
         LevelManager.Instance.UnloadLoadedLevel();
         ThemeLayouts.ReleaseArt();
@@ -68,7 +65,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         UIRoot.Instance.MainMenu.Show();
         UIRoot.Instance.MainMenu.SetOn(UIMainMenu.HomeTab);
         menuMusicStart?.Stop();
-        menuMusicStart = After(MenuMusicDelay, PlayBackMusic);
+        menuMusicStart = After(MenuMusicDelay, () => PlayBackMusic(failed));
     }
 
     /// <summary>The row of <see cref="CurrentSongId"/>.</summary>
@@ -85,6 +82,15 @@ public sealed class GameManager : MonoSingleton<GameManager>
     {
         LevelManager.Instance.OnLevelLoadStart += OnLevelLoadStart;
         LevelManager.Instance.OnLevelLoadFinish += OnLevelLoadFinish;
+    }
+
+    private static void PlayBackMusic(SongData? failed)
+    {
+        if (MenuSong() is { } song
+            && !(song.Song == failed?.Song && ResourceManager.Instance.LoadAudio(song.Song) is null))
+        {
+            SoundManager.Instance?.PlayMusic(song.Song);
+        }
     }
 
     private static SongData? MenuSong()

@@ -150,7 +150,7 @@ public sealed class LevelManager : MonoSingleton<LevelManager>
 
         if (currentLevel is not { } level || !level.LoadLevel(song.SongId))
         {
-            GameManager.Instance.EnterHomeWnd();
+            GameManager.Instance.EnterHomeWnd(failed: song);
             yield break;
         }
 

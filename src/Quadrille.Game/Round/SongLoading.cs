@@ -20,7 +20,15 @@ internal sealed class SongLoading
     private const float BarSeconds = 0.5f;
     private const float HintSeconds = 2;
 
+    /// <summary>
+    /// How long the files may take, from the moment that the song is asked for, so that the player is home with the
+    /// hint within 90 seconds whatever the server does. The download queue gives up sooner on any one request; this
+    /// counts the time that the song's requests wait for their turn too.
+    /// </summary>
+    private const double MostFetchSeconds = 85;
+
     private readonly SongData song;
+    private readonly double askedAt = Engine.Time.Now;
     private AudioClip? music;
 
     /// <summary>Puts the loading screen in the place of every other.</summary>
@@ -52,12 +60,12 @@ internal sealed class SongLoading
         LoadingWnd.Existing?.Close();
     }
 
-    /// <summary>There is no time limit here: the download queue gives up on a transfer that stalls.</summary>
+    /// <summary>Brings the files into memory, or shows the hint once they cannot be had in time.</summary>
     public IEnumerable<Wait> Fetch()
     {
         var download = new SongDownload(song);
         yield return Wait.Seconds(StepSeconds);
-        for (var shown = 0f; !download.IsAnswered;)
+        for (var shown = 0f; !download.IsAnswered && Engine.Time.Now - askedAt < MostFetchSeconds;)
         {
             LoadingWnd.Existing?.ShowText(download.IsTransferring);
             if (download.BarValue != shown)

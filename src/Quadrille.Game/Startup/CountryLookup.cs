@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
+using Quadrille.Game.Resources;
 using Quadrille.Host;
 using Quadrille.Host.Logging;
 using Quadrille.Host.Timing;
@@ -18,16 +19,16 @@ internal static class CountryLookup
             yield break;
         }
 
-        var request = Engine.Http.Get(address);
-        yield return Wait.Until(() => request.IsDone);
-        if (request.Error is { } error)
+        Answer? request = null;
+        yield return Wait.For(WatchedFetch.Get(address, answer => request = answer));
+        if (request!.Error is { } error)
         {
             HostLog.Error(error);
         }
         else if (CountryIn(request.Text) is { } country)
         {
             GameDataManager.CountryCode = country.ToUpperInvariant();
-            HostLog.Info($"LoadCountryInfo:{request.Text},{GameDataManager.CountryCode}");
+            HostLog.Info($"LoadCountryInfo:{LogText.Escape(request.Text)},{GameDataManager.CountryCode}");
         }
     }
 

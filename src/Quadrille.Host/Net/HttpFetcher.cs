@@ -2,12 +2,18 @@ using System.Net;
 
 namespace Quadrille.Host.Net;
 
-/// <summary>Starts GET requests. Nothing times out here: a caller that tires of waiting aborts its transfer.</summary>
+/// <summary>
+/// Starts GET requests. Nothing times out here: a caller that tires of waiting aborts its transfer. Redirects are
+/// followed by the transfer itself, only to the addresses that the settings would take.
+/// </summary>
 public sealed class HttpFetcher : IDisposable
 {
     // A game with no address set never pays for the network stack.
     private readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient(new SocketsHttpHandler { Proxy = new SystemProxy() }) { Timeout = Timeout.InfiniteTimeSpan });
+        new HttpClient(new SocketsHttpHandler { Proxy = new SystemProxy(), AllowAutoRedirect = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        });
 
     private readonly CancellationTokenSource closing = new();
 

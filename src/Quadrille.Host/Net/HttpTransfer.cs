@@ -2,12 +2,16 @@ using System.Buffers;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
+using Quadrille.Host.Logging;
 
 namespace Quadrille.Host.Net;
 
 /// <summary>One GET request under way on worker threads. The frame looks in on it until <see cref="IsDone"/>.</summary>
 public sealed class HttpTransfer
 {
+    /// <summary>A server that sends the game further than this is going round in circles.</summary>
+    public const int MaxRedirects = 3;
+
     private const int BufferBytes = 204_800;
 
     private readonly Action abort;
@@ -27,7 +31,10 @@ public sealed class HttpTransfer
     /// <summary>True once it has succeeded, failed or been aborted, and its receiver is closed.</summary>
     public bool IsDone => running.IsCompleted;
 
-    /// <summary>Why it failed, or null. A refusal reads like "HTTP/1.1 404 Not Found".</summary>
+    /// <summary>
+    /// Why it failed, or null. A refusal reads like "HTTP/1.1 404 Not Found". What the server sent in it is escaped, so
+    /// that it may be logged.
+    /// </summary>
     public string? Error { get; private set; }
 
     /// <summary>The answer's status code; 0 without an answer.</summary>
@@ -48,6 +55,72 @@ public sealed class HttpTransfer
     /// <summary>Returns at once; the transfer is done, with an error, a moment later.</summary>
     public void Abort() => abort();
 
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently
+        or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect
+        or HttpStatusCode.PermanentRedirect;
+
+    /// <summary>The answer, after any redirects that lead where the game's own address could have.</summary>
+    private static async Task<HttpResponseMessage> Send(
+        HttpClient client, string address, HttpResume? resume, CancellationToken aborted)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var target) || !WebAddress.IsAllowed(target))
+        {
+            throw new HttpRequestException("The address is neither HTTPS nor on this machine.");
+        }
+
+        for (var redirects = 0; ; redirects++)
+        {
+            var request = new HttpRequestMessage(HttpMethod.Get, target);
+            if (resume is { } range)
+            {
+                request.Headers.Range = new RangeHeaderValue(range.From, to: null);
+                if (range.IfRange is { } validator)
+                {
+                    request.Headers.TryAddWithoutValidation("If-Range", validator.Value);
+                }
+            }
+
+            var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, aborted);
+            if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+            {
+                return response;
+            }
+
+            response.Dispose();
+            target = new Uri(target, location);
+            if (redirects == MaxRedirects)
+            {
+                throw new HttpRequestException($"The server redirected more than {MaxRedirects} times.");
+            }
+
+            if (!WebAddress.IsAllowed(target))
+            {
+                throw new HttpRequestException("The server redirected to an address that is neither HTTPS nor on "
+                    + "this machine.");
+            }
+        }
+    }
+
+    /// <summary>What a body that the server agreed to send holds, or null when it does not add up.</summary>
+    private static HttpBody? BodyOf(HttpResponseMessage response, long asked)
+    {
+        var headers = response.Content.Headers;
+        var validator = HttpValidator.Of(response);
+        if (response.StatusCode != HttpStatusCode.PartialContent)
+        {
+            return new HttpBody(0, headers.ContentLength, headers.ContentLength, validator);
+        }
+
+        // A range that starts the file is the whole file all the same; any other than the one asked for is not.
+        return headers.ContentRange is { Unit: "bytes", From: { } from, To: { } to } range
+            && to >= from
+            && (from == 0 || from == asked)
+            && (headers.ContentLength ?? (to - from + 1)) == to - from + 1
+            && !(range.Length <= to)
+            ? new HttpBody(from, to - from + 1, range.Length ?? (to + 1), validator)
+            : null;
+    }
+
     private async Task Run(HttpClient client, string address, IHttpReceiver receiver, CancellationToken aborted)
     {
         try
@@ -61,19 +134,17 @@ public sealed class HttpTransfer
         }
         catch (Exception error)
         {
-            // Nobody awaits this task, so whatever went wrong has to travel as the error text.
-            Error = aborted.IsCancellationRequested ? "Request aborted" : error.Message;
+            // Nobody awaits this task, so whatever went wrong has to travel as the error text. A server's broken
+            // answer may be quoted in it.
+            Error = aborted.IsCancellationRequested ? "Request aborted" : LogText.Escape(error.Message);
         }
     }
 
     private async Task<byte[]> Fetch(
         HttpClient client, string address, IHttpReceiver receiver, CancellationToken aborted)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, address);
-        var firstWanted = receiver.Open();
-        request.Headers.Range = firstWanted is null ? null : new RangeHeaderValue(firstWanted, to: null);
-
-        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, aborted);
+        var resume = receiver.Open();
+        using var response = await Send(client, address, resume, aborted);
         Status = (int)response.StatusCode;
         if (!response.IsSuccessStatusCode)
         {
@@ -81,32 +152,43 @@ public sealed class HttpTransfer
             throw new HttpRequestException($"HTTP/{response.Version} {Status} {response.ReasonPhrase}");
         }
 
-        var headers = response.Content.Headers;
-        var range = response.StatusCode == HttpStatusCode.PartialContent ? headers.ContentRange : null;
-        var offset = range?.From ?? 0;
-        if (response.StatusCode == HttpStatusCode.PartialContent && range?.From != (firstWanted ?? 0))
+        if (BodyOf(response, resume?.From ?? 0) is not { } body)
         {
+            receiver.Refused(Status);
             throw new HttpRequestException("The server sent another range than was asked for.");
         }
 
-        var fileLength = range?.Length ?? offset + headers.ContentLength;
-        receiver.Begin(offset, headers.ContentLength);
-        await Receive(await response.Content.ReadAsStreamAsync(aborted), receiver, offset, fileLength, aborted);
-        return offset + ReceivedBytes < fileLength
-            ? throw new HttpRequestException("The answer is shorter than announced.")
+        receiver.Begin(body);
+        var stream = await response.Content.ReadAsStreamAsync(aborted);
+        var complete = await Receive(stream, receiver, body, aborted);
+        if (!complete)
+        {
+            receiver.Refused(Status);
+            throw new HttpRequestException("The answer is longer or shorter than announced.");
+        }
+
+        return body.Offset + ReceivedBytes < body.FileLength
+            ? throw new HttpRequestException("The answer ends before the file does.")
             : receiver.Complete();
     }
 
-    private async Task Receive(
-        Stream body, IHttpReceiver receiver, long offset, long? fileLength, CancellationToken aborted)
+    /// <summary>Answers whether the body was as long as announced.</summary>
+    private async Task<bool> Receive(Stream body, IHttpReceiver receiver, HttpBody announced, CancellationToken aborted)
     {
         using var rented = MemoryPool<byte>.Shared.Rent(BufferBytes);
         var buffer = rented.Memory[..BufferBytes];
         while (await body.ReadAsync(buffer, aborted) is var count and > 0)
         {
+            if (ReceivedBytes + count > announced.Length)
+            {
+                return false;
+            }
+
             receiver.Write(buffer.Span[..count]);
-            var present = offset + Interlocked.Add(ref receivedBytes, count);
-            progress = fileLength > 0 ? Math.Min(1, (float)present / fileLength.Value) : 0;
+            var present = announced.Offset + Interlocked.Add(ref receivedBytes, count);
+            progress = announced.FileLength > 0 ? Math.Min(1, (float)present / announced.FileLength.Value) : 0;
         }
+
+        return !(ReceivedBytes < announced.Length);
     }
 }

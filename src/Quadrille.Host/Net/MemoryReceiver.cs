@@ -7,17 +7,21 @@ internal sealed class MemoryReceiver : IHttpReceiver
 
     private readonly MemoryStream body = new();
 
-    public long? Open() => null;
+    public HttpResume? Open() => null;
 
-    public void Begin(long offset, long? length)
+    public void Begin(HttpBody body)
     {
+        if (body.Length > MaxBytes)
+        {
+            throw TooLarge();
+        }
     }
 
     public void Write(ReadOnlySpan<byte> chunk)
     {
         if (body.Length + chunk.Length > MaxBytes)
         {
-            throw new IOException("The answer is too large to hold in memory.");
+            throw TooLarge();
         }
 
         body.Write(chunk);
@@ -30,4 +34,6 @@ internal sealed class MemoryReceiver : IHttpReceiver
     }
 
     public void Dispose() => body.Dispose();
+
+    private static IOException TooLarge() => new("The answer is too large to hold in memory.");
 }

@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Net.Http.Headers;
 
 namespace Quadrille.Tests.Support;
 
@@ -13,6 +15,8 @@ public sealed class LoopbackServer : IDisposable
     private readonly WebApplication app;
     private readonly ConcurrentQueue<Serving> plan = new();
     private readonly ConcurrentQueue<(string Path, string Range)> requests = new();
+    private readonly ConcurrentDictionary<string, string> redirects = new();
+    private readonly ConcurrentDictionary<string, bool> silenced = new();
     private SemaphoreSlim? drips;
 
     public LoopbackServer()
@@ -26,6 +30,18 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Every request so far: its path without the leading slash, and its Range header or "".</summary>
     public IReadOnlyList<(string Path, string Range)> Requests => [.. requests];
+
+    /// <summary>What a trickling answer sends for each drip.</summary>
+    public int TrickleBytes { get; set; } = 1;
+
+    /// <summary>Where an endless answer gives up, since a broken client would otherwise fill the disk.</summary>
+    public long EndlessBytes { get; set; } = 64 << 20;
+
+    /// <summary>Whether answers carry an ETag, which names the version of the file.</summary>
+    public bool SendsETag { get; set; } = true;
+
+    /// <summary>Whether answers carry the file's Last-Modified date.</summary>
+    public bool SendsLastModified { get; set; } = true;
 
     public string Address(string path) => $"{app.Urls.Single()}/{path}";
 
@@ -42,7 +58,18 @@ public sealed class LoopbackServer : IDisposable
 
     public string Put(string path, string text) => Put(path, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Lets the newest trickling answer send its next byte. It is lost when there is none.</summary>
+    /// <summary>Answers a path with a redirect to another address, and answers the path's own address.</summary>
+    public string Redirect(string path, string location)
+    {
+        redirects[path] = location;
+        return Address(path);
+    }
+
+    /// <summary>Never answers a path, however often it is asked, and without taking a turn of <see cref="Next"/>.
+    /// </summary>
+    public void Silence(string path) => silenced[path] = true;
+
+    /// <summary>Lets the newest trickling answer send its next piece. It is lost when there is none.</summary>
     public void Drip() => Volatile.Read(ref drips)?.Release();
 
     /// <summary>How to treat the next requests, one each. After them it serves well again.</summary>
@@ -56,10 +83,20 @@ public sealed class LoopbackServer : IDisposable
         root.Dispose();
     }
 
+    private static bool IsResumed(long? from) => from > 0;
+
+    /// <summary>To the second, as a date in a header has it.</summary>
+    private static DateTimeOffset LastModified(string path)
+    {
+        var ticks = File.GetLastWriteTimeUtc(path).Ticks;
+        return new DateTimeOffset(ticks - (ticks % TimeSpan.TicksPerSecond), TimeSpan.Zero);
+    }
+
     private async Task Answer(HttpContext context)
     {
         var path = context.Request.Path.Value![1..];
-        var serving = plan.TryDequeue(out var planned) ? planned : Serving.Well;
+        var serving = silenced.ContainsKey(path) ? Serving.Silent
+            : plan.TryDequeue(out var planned) ? planned : Serving.Well;
 
         // Its own, and ready before the request is seen, so that no drip goes to an answer whose client has gone.
         var drops = serving == Serving.Trickle ? new SemaphoreSlim(0) : null;
@@ -69,7 +106,16 @@ public sealed class LoopbackServer : IDisposable
         }
 
         requests.Enqueue((path, context.Request.Headers.Range.ToString()));
-        if (drops is not null)
+        if (redirects.TryGetValue(path, out var location))
+        {
+            context.Response.StatusCode = StatusCodes.Status302Found;
+            context.Response.Headers.Location = location;
+        }
+        else if (serving == Serving.Endless)
+        {
+            await Endless(context);
+        }
+        else if (drops is not null)
         {
             await Trickle(context, Prepare(context, root[path], serving), drops);
         }
@@ -84,19 +130,29 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    private static async Task Trickle(HttpContext context, byte[] body, SemaphoreSlim drops)
+    private async Task Trickle(HttpContext context, byte[] body, SemaphoreSlim drops)
     {
         await context.Response.StartAsync(context.RequestAborted);
-        foreach (var index in Enumerable.Range(0, body.Length))
+        for (var index = 0; index < body.Length; index += TrickleBytes)
         {
             await drops.WaitAsync(context.RequestAborted);
-            await context.Response.Body.WriteAsync(body.AsMemory(index, 1), context.RequestAborted);
+            var piece = body.AsMemory(index, Math.Min(TrickleBytes, body.Length - index));
+            await context.Response.Body.WriteAsync(piece, context.RequestAborted);
             await context.Response.Body.FlushAsync(context.RequestAborted);
         }
     }
 
+    private async Task Endless(HttpContext context)
+    {
+        var zeros = new byte[64 << 10];
+        for (long sent = 0; sent < EndlessBytes; sent += zeros.Length)
+        {
+            await context.Response.Body.WriteAsync(zeros, context.RequestAborted);
+        }
+    }
+
     /// <summary>Sets the status and headers, and answers the bytes to send.</summary>
-    private static byte[] Prepare(HttpContext context, string path, Serving serving)
+    private byte[] Prepare(HttpContext context, string path, Serving serving)
     {
         var response = context.Response;
         if (!File.Exists(path))
@@ -106,11 +162,38 @@ public sealed class LoopbackServer : IDisposable
         }
 
         var file = File.ReadAllBytes(path);
-        var from = serving is Serving.IgnoreRange or Serving.Unannounced ? null : context.Request.GetTypedHeaders().Range?.Ranges.First().From;
+        var (etag, modified) = (Convert.ToHexStringLower(SHA256.HashData(file))[..16], LastModified(path));
+        var headers = response.GetTypedHeaders();
+        headers.ETag = SendsETag ? new EntityTagHeaderValue($"\"{etag}\"") : null;
+        headers.LastModified = SendsLastModified ? modified : null;
+
+        var request = context.Request.GetTypedHeaders();
+        var from = request.Range?.Ranges.First().From;
+        var isSameVersion = request.IfRange is not { } condition
+            || (condition.EntityTag is { } tag ? SendsETag && tag.Tag == $"\"{etag}\""
+                : SendsLastModified && condition.LastModified == modified);
+        if ((!isSameVersion && serving != Serving.IgnoreIfRange)
+            || serving is Serving.IgnoreRange or Serving.Unannounced
+            || (serving == Serving.RangeFails && IsResumed(from)))
+        {
+            response.StatusCode = serving == Serving.RangeFails ? StatusCodes.Status500InternalServerError : 200;
+            from = null;
+        }
+
         if (from >= file.Length)
         {
             response.StatusCode = StatusCodes.Status416RangeNotSatisfiable;
             return [];
+        }
+
+        if (IsResumed(from))
+        {
+            from = serving switch
+            {
+                Serving.RangeFromStart => 0,
+                Serving.RangeShifted => from - 1,
+                _ => from,
+            };
         }
 
         var rest = file[(int)(from ?? 0)..];

@@ -28,12 +28,17 @@ internal sealed class SongFixture : IDisposable
     private readonly TempFolder content = new();
 
     /// <param name="notes">Null leaves the note file out of the pack.</param>
-    public SongFixture(byte[]? notes, SONGTYPE type = SONGTYPE.MUSIC, int speedModifier = 1)
+    /// <param name="shipsAudio">False leaves the audio out of the pack, for a server to send.</param>
+    public SongFixture(byte[]? notes, SONGTYPE type = SONGTYPE.MUSIC, int speedModifier = 1, bool shipsAudio = true)
     {
         var files = Tables.Select(Const.GetTablePath).Append("Translator/Languages.txt")
             .ToDictionary(path => path, ReadText);
         files[Const.GetImagePath(Cover)] = Read(Const.ResGroupRes, Const.GetImagePath(Cover));
-        files[Const.GetSongPath("fixture")] = Silence();
+        if (shipsAudio)
+        {
+            files[Const.GetSongPath("fixture")] = Audio;
+        }
+
         files[SongDataManager.TableNameOf(SongRegion.EN) + StoredName.TextExtension] = Catalogue(type, speedModifier);
         if (notes is not null)
         {
@@ -46,6 +51,9 @@ internal sealed class SongFixture : IDisposable
             Directory.CreateSymbolicLink(content[Path.GetFileName(folder)], folder);
         }
     }
+
+    /// <summary>The song's audio: a WAV file of silence, which the decoder takes as well as an MP3.</summary>
+    public static byte[] Audio { get; } = Silence();
 
     public RunOptions NewPlayer => RunOptions.NewPlayer with { ContentFolder = content.Path };
 

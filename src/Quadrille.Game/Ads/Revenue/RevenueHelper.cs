@@ -2,6 +2,7 @@ using System.Text.Json;
 using Quadrille.Game.Ads.Mediation;
 using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
+using Quadrille.Game.Resources;
 using Quadrille.Host;
 using Quadrille.Host.Logging;
 using Quadrille.Host.Scenes;
@@ -17,7 +18,6 @@ public sealed class RevenueHelper : Component
     private const string ShippedTable = "LocalData/Ombrel.json";
     private const string PublishedTable = "android/public/Ombrel.json.txt";
     private const string Impression = "ad_impression";
-    private const float PollInterval = 0.1f;
 
     private readonly DailyMilestones milestones = new();
     private MilestoneTable table = MilestoneTable.BuiltIn;
@@ -82,7 +82,7 @@ public sealed class RevenueHelper : Component
         {
             // Forgotten, or one damaged text would stop the refresh in every launch to come.
             Engine.Prefs.Remove(TableKey);
-            HostLog.Error($"The revenue milestones cannot be read: {error.Message}");
+            HostLog.Error($"The revenue milestones cannot be read: {LogText.Escape(error.Message)}");
             return;
         }
 
@@ -113,19 +113,13 @@ public sealed class RevenueHelper : Component
     private static void Attribute(AdInfo ad) => OutsideServices.Current.Attribution?.TrackAdRevenue(
         new(MediationName, ad.Revenue, AnalyticHelper.Currency, ad.NetworkName, ad.UnitId, ad.Placement));
 
-    private IEnumerable<Wait> Refresh(string address)
+    private IEnumerable<Wait> Refresh(string address) => WatchedFetch.Get(address, answer =>
     {
-        var transfer = Engine.Http.Get(address);
-        while (!transfer.IsDone)
+        if (answer.Error is null)
         {
-            yield return Wait.Seconds(PollInterval);
+            Adopt(answer.Text);
         }
-
-        if (transfer.Error is null)
-        {
-            Adopt(transfer.Text);
-        }
-    }
+    });
 
     private void Adopt(string json)
     {
@@ -139,7 +133,7 @@ public sealed class RevenueHelper : Component
         }
         catch (JsonException error)
         {
-            HostLog.Error("Error getting response " + error.Message);
+            HostLog.Error("Error getting response " + LogText.Escape(error.Message));
         }
     }
 }

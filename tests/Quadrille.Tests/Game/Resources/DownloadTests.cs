@@ -1,5 +1,6 @@
 using Quadrille.Game.Core;
 using Quadrille.Game.Resources;
+using Quadrille.Host;
 using Quadrille.Host.Audio;
 using static Quadrille.Tests.Game.Resources.ResourceRig;
 
@@ -65,10 +66,84 @@ public sealed class DownloadTests : IDisposable
         Assert.False(File.Exists(Partial));
     }
 
+    [IsolatedTheory]
+    [InlineData(Serving.Well)]
+    [InlineData(Serving.IgnoreIfRange)]
+    public void APartialFileOfAnotherVersionThanTheServerHasIsNeverFinished(Serving resumed)
+    {
+        rig.Server.Next(Serving.CutHalfWay);
+        Assert.Null(rig.Note(Jig));
+        Assert.True(File.Exists(Partial));
+
+        var changed = Tiles.Replace('9', '8');
+        rig.Publish(2, (Jig, Bytes(changed)));
+        rig.Server.Next(resumed);
+
+        Assert.Equal(changed, rig.Note(Jig) ?? rig.Note(Jig));
+        var now = File.ReadAllBytes(rig.Served(Stored(Jig)));
+        Assert.Equal(now, File.ReadAllBytes(Cached(Stored(Jig))));
+        Assert.Contains($"{StoredName.Of(Jig)}|{ResInfo.HashOf(now)}|", File.ReadAllText(Cached("resources.ver.txt")));
+    }
+
+    [IsolatedTheory]
+    [InlineData(true, 1, false, true)]
+    [InlineData(true, 1, true, true)]
+    [InlineData(true, 0, false, false)]
+    [InlineData(false, 1, false, false)]
+    public void WithoutAnETagOnlyADateWellBeforeTheAnswerVouchesForAPartialFile(
+        bool dated, int hoursOld, bool changed, bool resumed)
+    {
+        (rig.Server.SendsETag, rig.Server.SendsLastModified) = (false, dated);
+        File.SetLastWriteTimeUtc(rig.Served(Stored(Jig)), DateTime.UtcNow.AddHours(-hoursOld));
+        rig.Server.Next(Serving.CutHalfWay);
+        Assert.Null(rig.Note(Jig));
+        var kept = File.Exists(Partial) ? new FileInfo(Partial).Length : 0;
+
+        var text = changed ? Tiles.Replace('9', '8') : Tiles;
+        if (changed)
+        {
+            rig.Publish(2, (Jig, Bytes(text)));
+        }
+
+        Assert.Equal(text, rig.Note(Jig));
+        Assert.Equal(["bytes=0-", resumed ? $"bytes={kept}-" : "bytes=0-"], Ranges);
+    }
+
+    [IsolatedTheory]
+    [InlineData(Serving.RangeFromStart)]
+    [InlineData(Serving.RangeShifted)]
+    [InlineData(Serving.RangeFails)]
+    public void AResumedDownloadThatIsAnsweredWronglyStartsAgainNextTime(Serving wrongly)
+    {
+        // The server gets every range but the first byte wrong, for as long as the test runs.
+        rig.Server.Next(Serving.CutHalfWay, wrongly, wrongly, wrongly);
+        Assert.Null(rig.Note(Jig));
+
+        Assert.Equal(Tiles, rig.Note(Jig) ?? rig.Note(Jig));
+        Assert.Equal(served, File.ReadAllBytes(Cached(Stored(Jig))));
+        Assert.False(File.Exists(Partial));
+    }
+
+    [IsolatedFact]
+    public void AnUnlistedDownloadStopsAtASizeThatNoSongReaches()
+    {
+        const long Bound = 32 << 20;
+        rig.Server.EndlessBytes = Bound + (1 << 20);
+        rig.Server.Next(Serving.Endless);
+
+        Assert.Null(rig.Note(Jig));
+
+        Assert.Contains(rig.Log.Lines, line => line.Contains("larger than"));
+        Assert.False(File.Exists(Cached(Stored(Jig))) || File.Exists(Partial));
+        Assert.Equal(Tiles, rig.Note(Jig));
+    }
+
     [IsolatedFact]
     public void ARangeThatCannotBeServedDropsThePartialFile()
     {
+        rig.WaitFor(resources.InitRemote);
         FileUtility.SafeWriteAllBytes(Partial, new byte[served.Length + 1]);
+        File.WriteAllText(Partial + DownloadTaskHandler.BegunForSuffix, ResInfo.HashOf(served));
 
         Assert.Null(rig.Note(Jig));
         Assert.False(File.Exists(Partial));
@@ -119,6 +194,34 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal([null], answers);
         Assert.Equal(Tiles, rig.Note(Jig));
         Assert.Equal(4, rig.Server.Requests.Count);
+    }
+
+    [IsolatedFact]
+    public void ADownloadThatComesJustFastEnoughForTheStallRuleIsGivenUpInTime()
+    {
+        rig.Server.TrickleBytes = (int)DownTaskRunner.LeastProgressBytes + 512;
+        rig.Server.Next(Serving.Trickle);
+        var answers = new List<(byte[]? Bytes, double At)>();
+        var progress = 0f;
+        var askedAt = Engine.Time.Now;
+        resources.LoadNote(Jig, bytes => answers.Add((bytes, Engine.Time.Now - askedAt)), share => progress = share);
+        rig.StepUntil(() => rig.Server.Requests.Count == 1);
+
+        // A piece every four and a half seconds, each let through only once the last has arrived.
+        while (answers.Count == 0 && Engine.Time.Now - askedAt < 2 * DownTaskRunner.MostSeconds)
+        {
+            var before = progress;
+            rig.Server.Drip();
+            rig.StepUntil(() => progress > before || answers.Count > 0);
+            rig.Pass(4.5);
+        }
+
+        // The aborted transfer ends on its own thread, which the frames of a pause need not wait for.
+        var (bytes, at) = Assert.Single(answers);
+        Assert.Null(bytes);
+        Assert.InRange(at, DownTaskRunner.MostSeconds, DownTaskRunner.MostSeconds + 4.5);
+        Assert.Single(rig.Server.Requests);
+        Assert.Equal(Tiles, rig.Note(Jig));
     }
 
     [IsolatedTheory]

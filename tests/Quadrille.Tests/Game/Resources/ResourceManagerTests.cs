@@ -55,7 +55,7 @@ public sealed class ResourceManagerTests : IDisposable
     }
 
     [IsolatedFact]
-    public void ShippedFilesAreAnsweredOneToAFrameHoweverSlowTheDisk()
+    public void ShippedFilesAreAnsweredInTheOrderAskedAndManyToAFrame()
     {
         var paths = Enumerable.Range(0, 7).Select(number => $"Notes/{number}.bytes").ToList();
         Ship([.. paths.Select(path => (path, Bytes(path)))]);
@@ -63,11 +63,14 @@ public sealed class ResourceManagerTests : IDisposable
         var answered = new List<string>();
         paths.ForEach(path => resources.LoadNote(path, _ => answered.Add(path)));
 
-        for (var frame = 0; frame <= paths.Count; frame++)
+        // Five run at once, and each read takes a frame of its own.
+        for (var frame = 0; frame < 3; frame++)
         {
             rig.Step();
-            Assert.Equal(paths[..frame], answered);
+            Assert.Equal(paths[..answered.Count], answered);
         }
+
+        Assert.Equal(paths, answered);
     }
 
     [IsolatedFact]

@@ -18,7 +18,7 @@ public sealed class SmallDiskTests
     {
         using var disk = new SmallDisk(mebibytes: 12);
         using var rig = new ResourceRig(disk.Path);
-        rig.Publish(1, (Song, new byte[40_000_000]));
+        rig.Publish(1, (Song, new byte[20_000_000]));
         var resources = rig.Launch();
         rig.Server.Next(serving);
 
@@ -38,7 +38,7 @@ public sealed class SmallDiskTests
     {
         using var disk = new SmallDisk(mebibytes: 12);
         using var rig = new ResourceRig(disk.Path);
-        rig.Publish(1, (Song, new byte[40_000_000]));
+        rig.Publish(1, (Song, new byte[20_000_000]));
         rig.Launch();
 
         // As a disk that others write to looks: roomy when asked, full when written.

@@ -125,6 +125,21 @@ public sealed class VersionListTests : IDisposable
     }
 
     [IsolatedFact]
+    public void WhatTheServerSaysIsLoggedEscaped()
+    {
+        const string Sly = "\u001b]0;owned\u0007\u202e";
+        rig.Publish(2, (Reel, Bytes("added")));
+        File.AppendAllText(rig.Served(Const.FileVersion), $"more|{Sly}|1\n");
+        File.AppendAllText(rig.Served(List), $"Notes/sly|{Sly}|big\n");
+
+        rig.WaitFor(rig.Launch().InitRemote);
+
+        Assert.Contains(rig.Log.Lines, line => line.Contains(@"hash \u001B]0;owned\u0007\u202E"));
+        Assert.Contains(rig.Log.Lines, line => line.Contains(@"Notes/sly|\u001B]0;owned\u0007\u202E|big"));
+        Assert.DoesNotContain(rig.Log.Lines, line => line.Any(character => character is '\u001b' or '\u202e'));
+    }
+
+    [IsolatedFact]
     public void NoNameReachesOutsideItsFolder()
     {
         string[] names = ["../a", "a/../../b", "/etc/a", @"..\a", "C:/a", "a/.. /b", "a/%2e%2e/b", ""];

@@ -1,6 +1,7 @@
 using Quadrille.Driver.Running;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
+using Quadrille.Game.Resources;
 using Quadrille.Game.Startup;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;
@@ -44,6 +45,37 @@ public sealed class StartupTests
         });
 
         Assert.Equal(stored, GameDataManager.CountryCode);
+    }
+
+    [IsolatedFact]
+    public void A_country_lookup_that_is_never_answered_is_given_up()
+    {
+        using var server = new LoopbackServer();
+        using var host = new TestHost();
+        GameSettings.Current = new GameSettings { CountryLookupUrl = server.Put("where", """{"country": "br"}""") };
+        server.Next(Serving.Silent, Serving.Silent, Serving.Silent);
+
+        var lookup = Engine.Timers.Run(CountryLookup.LoadCountryInfo());
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            // Time passes only once the server has the request, however slow the machine.
+            Eventually.True(() =>
+            {
+                host.Step(0);
+                return server.Requests.Count == attempt;
+            });
+            for (var tenths = 0; tenths <= 10 * DownTaskRunner.PatienceSeconds; tenths++)
+            {
+                host.Step(0.1);
+            }
+        }
+
+        Eventually.True(() =>
+        {
+            host.Step(0);
+            return !lookup.IsRunning;
+        });
+        Assert.Equal(("", 3), (GameDataManager.CountryCode, server.Requests.Count));
     }
 
     [IsolatedTheory]

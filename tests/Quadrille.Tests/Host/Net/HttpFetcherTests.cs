@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Quadrille.Host.Net;
 
 namespace Quadrille.Tests.Host.Net;
@@ -48,6 +50,44 @@ public sealed class HttpFetcherTests : IDisposable
         transfer.Abort();
 
         Assert.Equal("Request aborted", Finished(transfer).Error);
+    }
+
+    [Theory]
+    [InlineData("elsewhere", "done", null)]
+    [InlineData("here", null, "redirected more than 3 times")]
+    [InlineData("http://example.invalid/done", null, "neither HTTPS nor on this machine")]
+    [InlineData("file:///etc/hostname", null, "neither HTTPS nor on this machine")]
+    public void ARedirectIsFollowedOnlyAFewTimesAndOnlyWhereTheSettingsCouldPoint(
+        string location, string? text, string? error)
+    {
+        server.Put("done", "done");
+        server.Redirect("elsewhere", server.Address("done"));
+
+        var transfer = Finished(http.Get(server.Redirect("here", location)));
+
+        Assert.Equal(text ?? "", transfer.Text);
+        Assert.Equal(error is null, transfer.Error is null);
+        Assert.Contains(error ?? "", transfer.Error ?? "");
+        Assert.InRange(server.Requests.Count, 1, 1 + HttpTransfer.MaxRedirects);
+    }
+
+    [Fact]
+    public async Task WhatAServerThatSpeaksNoHttpSaysIsEscapedInTheError()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var answering = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            var answer = "\u001b[2J\rHELLO\n2026-01-01 00:00:00.000 Error   forged\n"u8.ToArray();
+            await client.GetStream().WriteAsync(answer);
+        });
+
+        var transfer = Finished(http.Get($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/list"));
+        await answering;
+
+        Assert.NotNull(transfer.Error);
+        Assert.DoesNotContain(transfer.Error, char.IsControl);
     }
 
     private static HttpTransfer Finished(HttpTransfer transfer)

@@ -1,0 +1,48 @@
+using Quadrille.Content.Notes;
+using Quadrille.Content.Packing;
+using Quadrille.Driver.Running;
+using Quadrille.Game.Analytics;
+using Quadrille.Game.Core;
+using Quadrille.Game.Resources;
+using Quadrille.Game.Round;
+using Quadrille.Game.Tables;
+using static Quadrille.Driver.Running.PlayerSteps;
+
+namespace Quadrille.Tests.Game.Resources;
+
+public sealed class ServedSongTests
+{
+    [IsolatedFact]
+    public void A_song_whose_audio_will_not_play_is_fetched_once_by_its_load_and_not_again_on_the_way_home()
+    {
+        var notes = new MidiWriter((int)(SongFixture.RowSeconds * 1e6)).AddTrack([new Note(0, Note.Quarter, 36)]);
+        using var song = new SongFixture(notes.ToBytes(), shipsAudio: false);
+        using var server = new LoopbackServer();
+        var audio = Const.GetSongPath("fixture");
+        new PackWriter(server.FileAt("android"), Const.EncryptionKey).Write(
+            new Dictionary<string, byte[]> { [audio] = "<html>Please log in.</html>"u8.ToArray() });
+        using var data = new TempFolder();
+        var cached = Path.Combine(data.Path, "vercache", Const.ResGroupRes, StoredName.Of(audio));
+        using var game = GameRun.Start(song.ReturningPlayer with
+        {
+            DataFolder = data.Path,
+            Settings = new GameSettings { RemoteUrl = server.Address("android/{0}") },
+        });
+
+        // The home screen's music has asked for it already, in vain.
+        game.WaitUntil(() => File.Exists(cached), "the menus' music to be fetched").Wait(1);
+        var (before, stamp) = (Asked(), File.GetLastWriteTimeUtc(cached));
+        LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(SongFixture.First)!, Event_Param.normal_play);
+        Eventually.True(() =>
+        {
+            game.Step(0);
+            return File.GetLastWriteTimeUtc(cached) > stamp;
+        });
+        game.WaitUntilVisible("UIMainMenu").WaitUntilGone("LoadingWnd").Wait(3);
+
+        Assert.Equal(before + 1, Asked());
+
+        int Asked() => server.Requests.Count(
+            request => request.Path.EndsWith(StoredName.Of(audio), StringComparison.Ordinal));
+    }
+}
