@@ -54,8 +54,12 @@ public sealed class Lifecycle
         Engine.Scenes.Broadcast(isPaused ? Callback.Pause : Callback.FocusGained);
         if (isPaused)
         {
-            Engine.Input.Queue.ReleaseAll();
+            Engine.Input.Queue.SetAside();
             Engine.Prefs.Save();
+        }
+        else
+        {
+            Engine.Input.Queue.PressHeldAgain();
         }
     }
 

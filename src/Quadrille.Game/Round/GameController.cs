@@ -203,6 +203,15 @@ public sealed class GameController(Camera noteCamera, GameGuide guide) : Compone
 
     protected override void OnCreate() => Instance = this;
 
+    // The host lets go of the fingers for the pause, and presses again those that stay down as the game goes on.
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused && touches is not null)
+        {
+            touches.ParkHolds();
+        }
+    }
+
     protected override void OnDestroy()
     {
         failure?.Abandon();

@@ -3,7 +3,11 @@ namespace Quadrille.Host.Input;
 /// <summary>Where a platform, or a test, leaves what the player did for the next frame.</summary>
 public sealed class InputQueue
 {
-    private readonly HashSet<int> fingersDown = new(capacity: 16);
+    /// <summary>Where each finger that is down was last.</summary>
+    private readonly Dictionary<int, Vector2> fingersDown = new(capacity: 16);
+
+    /// <summary>Fingers that a pause took from the game, which the platform has not yet said were lifted.</summary>
+    private readonly Dictionary<int, Vector2> setAside = new(capacity: 16);
 
     /// <summary>Null while the mouse is outside the window.</summary>
     public Vector2? MousePosition { get; set; }
@@ -24,7 +28,8 @@ public sealed class InputQueue
 
     public void Press(int finger, Vector2 position)
     {
-        if (fingersDown.Add(finger))
+        setAside.Remove(finger);
+        if (fingersDown.TryAdd(finger, position))
         {
             Touches.Add(new Touch(finger, TouchPhase.Began, position));
         }
@@ -32,14 +37,20 @@ public sealed class InputQueue
 
     public void Move(int finger, Vector2 position)
     {
-        if (fingersDown.Contains(finger))
+        if (fingersDown.ContainsKey(finger))
         {
+            fingersDown[finger] = position;
             Touches.Add(new Touch(finger, TouchPhase.Moved, position));
+        }
+        else if (setAside.ContainsKey(finger))
+        {
+            setAside[finger] = position;
         }
     }
 
     public void Release(int finger, Vector2 position)
     {
+        setAside.Remove(finger);
         if (fingersDown.Remove(finger))
         {
             Touches.Add(new Touch(finger, TouchPhase.Ended, position));
@@ -84,14 +95,43 @@ public sealed class InputQueue
         }
     }
 
-    /// <summary>The release of whatever is held now will go to another window, or to an overlay.</summary>
+    /// <summary>Lets go of every finger that is down, for good.</summary>
     internal void ReleaseAll()
     {
-        foreach (var finger in fingersDown)
+        SetAside();
+        setAside.Clear();
+    }
+
+    /// <summary>
+    /// The release of whatever is held now may go to another window, or to an overlay, so the game lets go of it. What
+    /// the platform does not lift meanwhile comes back with <see cref="PressHeldAgain"/>.
+    /// </summary>
+    internal void SetAside()
+    {
+        foreach (var (finger, position) in fingersDown)
         {
             Touches.Add(new Touch(finger, TouchPhase.Ended, Vector2.Zero) { IsCancelled = true });
+            setAside[finger] = position;
         }
 
         fingersDown.Clear();
+    }
+
+    /// <summary>
+    /// Presses again what stayed down while it was set aside: a mouse button held while another window had the focus,
+    /// which SDL does not let go of as it does the keys, or a key held under an overlay.
+    /// </summary>
+    internal void PressHeldAgain()
+    {
+        foreach (var (finger, position) in setAside)
+        {
+            if (finger >= Touch.MouseId || !Engine.Input.IsTyping)
+            {
+                fingersDown[finger] = position;
+                Touches.Add(new Touch(finger, TouchPhase.Began, position) { IsHeldThrough = true });
+            }
+        }
+
+        setAside.Clear();
     }
 }

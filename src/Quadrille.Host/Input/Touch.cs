@@ -15,4 +15,7 @@ public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position)
 
     /// <summary>It ended because the game lost the focus, not because the player let go.</summary>
     public bool IsCancelled { get; init; }
+
+    /// <summary>It begins again as the game comes back from a pause, having stayed down all through it.</summary>
+    public bool IsHeldThrough { get; init; }
 }

@@ -63,7 +63,7 @@ public sealed class PointerRouter
             {
                 Follow(touch);
             }
-            else if (gesture.Area is null && touch is { Phase: TouchPhase.Began, IsKey: false })
+            else if (gesture.Area is null && touch is { Phase: TouchPhase.Began, IsKey: false, IsHeldThrough: false })
             {
                 Land(touch);
             }

@@ -85,6 +85,23 @@ internal sealed class FieldTouches(GameController session)
         }
     }
 
+    /// <summary>
+    /// For a pause, which lets go of every finger, often in frames that the field does not see: what they hold waits
+    /// for a finger to be back on it.
+    /// </summary>
+    public void ParkHolds()
+    {
+        foreach (var hold in heldByFinger.Values)
+        {
+            if (!hold.IsMoveCompleted)
+            {
+                hold.Park();
+            }
+        }
+
+        heldByFinger.Clear();
+    }
+
     private static bool IsOnField(Vector2 point) => point.X is >= 0 and <= Display.Width && point.Y <= Field.ScreenTop;
 
     private static float OnScreen(float y) => Math.Clamp(y, Field.ScreenBottom, Field.ScreenTop);

@@ -1,6 +1,7 @@
 using Quadrille.Driver.Playing;
 using Quadrille.Game.Round;
 using Quadrille.Game.Round.Tiles;
+using Quadrille.Host;
 using static Quadrille.Driver.Playing.PlayingSteps;
 using static Quadrille.Tests.Game.Round.SongRun;
 
@@ -8,8 +9,10 @@ namespace Quadrille.Tests.Game.Round;
 
 public sealed class HoldTests
 {
-    /// <summary>A hold of three rows scores 3, and 2 more once it is full.</summary>
-    private const int FullHold = 3 + 2;
+    /// <summary>A hold of three rows scores 3 as it is played, and 2 more once it is full.</summary>
+    private const int HoldHead = 3;
+
+    private const int FullHold = HoldHead + 2;
 
     [IsolatedTheory]
     [InlineData("key", "mouse")]
@@ -50,5 +53,52 @@ public sealed class HoldTests
         run.Game.PlayToEnd();
 
         Assert.Equal((true, FullHold + 1 + 1), (hold.IsMoveCompleted, Score));
+    }
+
+    /// <summary>
+    /// A pause lets go of every finger, and gives back those that stay down: the mouse button, which SDL keeps down
+    /// while another window has the focus, and a key or finger under an overlay such as a card. One lifted meanwhile
+    /// leaves its hold where it stood.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("key", "look away", true)]
+    [InlineData("mouse", "look away", true)]
+    [InlineData("touch", "look away", true)]
+    [InlineData("mouse", "look away", false)]
+    [InlineData("key", "cover", true)]
+    [InlineData("key", "cover", false)]
+    [InlineData("touch", "cover", false)]
+    public void A_hold_goes_on_after_a_pause_with_a_finger_that_stayed_down(string device, string pause, bool stays)
+    {
+        using var run = new SongRun("0~ 1 2");
+        run.Game.StartSong();
+        var hold = (NoteMulti)run.AwaitTile(y: 0);
+
+        var holding = run.Down(device, column: 0, Field.Line);
+        run.Game.Wait(0.2);
+        using (pause == "cover" ? Engine.Lifecycle.Cover() : new Away())
+        {
+            run.Game.Wait(1);
+            if (!stays)
+            {
+                Up(holding);
+            }
+
+            run.Game.Wait(1);
+        }
+
+        run.Game.WaitUntil(() => PlayingSteps.Round.IsPlaying, "the count to end").Wait(1);
+        Up(holding);
+        run.Game.PlayToEnd();
+
+        Assert.Equal((stays, (stays ? FullHold : HoldHead) + 1 + 1), (hold.IsMoveCompleted, Score));
+    }
+
+    /// <summary>Another window has the focus until this is disposed.</summary>
+    private sealed class Away : IDisposable
+    {
+        public Away() => Engine.Lifecycle.IsInBackground = true;
+
+        public void Dispose() => Engine.Lifecycle.IsInBackground = false;
     }
 }

@@ -32,6 +32,9 @@ public sealed class InputTests
         host.Step();
         Engine.Lifecycle.IsInBackground = true;
         host.Step();
+
+        // Let go of while away, so that nothing presses it again on the return.
+        Queue.ReleaseKey(Key.F);
         Engine.Lifecycle.IsInBackground = false;
 
         Assert.Equal("1 Ended", NextTouches(host));

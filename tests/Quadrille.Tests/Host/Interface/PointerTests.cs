@@ -51,6 +51,7 @@ public sealed class PointerTests : IDisposable
     [IsolatedTheory]
     [InlineData("lifted elsewhere")]
     [InlineData("focus lost")]
+    [InlineData("held through a focus loss")]
     [InlineData("locked")]
     [InlineData("covered by a window")]
     [InlineData("reused")]
@@ -66,6 +67,13 @@ public sealed class PointerTests : IDisposable
                 Engine.Lifecycle.IsInBackground = true;
                 host.Step();
                 Engine.Lifecycle.IsInBackground = false;
+                break;
+            case "held through a focus loss":
+                Engine.Lifecycle.IsInBackground = true;
+                host.Step();
+                Engine.Lifecycle.IsInBackground = false;
+                host.Step();
+                host.Step();
                 break;
             case "locked":
                 Engine.Pointer.IsEnabled = false;

@@ -39,6 +39,45 @@ public sealed unsafe class SdlFocusTests
         Assert.Equal((TouchPhase.Ended, true), (Engine.Input.Touches[0].Phase, Engine.Input.Touches[0].IsCancelled));
     }
 
+    /// <summary>
+    /// As the focus comes back SDL presses again the keys that are still down, which it let go of as it went. A mouse
+    /// button held meanwhile it never let go of, so the game puts that down again itself, and leaves the key to SDL.
+    /// </summary>
+    [OwnProcessFact]
+    public void On_the_return_the_mouse_button_that_stayed_down_is_pressed_again_and_a_key_that_SDL_let_go_is_not()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "dummy");
+        using var host = new TestHost();
+        using var platform = new SdlPlatform(new WindowOptions("focus"));
+
+        Push(Key(down: true));
+        Push(MouseButton(down: true));
+        platform.PumpEvents();
+        host.Step();
+        Push(Key(down: false));
+        Push(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });
+        platform.PumpEvents();
+        host.Step();
+        Push(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED });
+        platform.PumpEvents();
+        host.Step();
+        host.Step();
+
+        var touches = Engine.Input.Touches.ToArray().Select(touch => (touch.Id, touch.Phase));
+        Assert.Equal([(Touch.MouseId, TouchPhase.Began)], touches);
+    }
+
+    private static SDL_Event MouseButton(bool down)
+    {
+        var button = new SDL_Event
+        {
+            type = (uint)(down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP),
+        };
+        (button.button.button, button.button.down) = ((byte)SDLButton.SDL_BUTTON_LEFT, down);
+        (button.button.x, button.button.y) = (10, 10);
+        return button;
+    }
+
     private static SDL_Event Key(bool down)
     {
         var key = new SDL_Event { type = (uint)(down ? SDL_EventType.SDL_EVENT_KEY_DOWN : SDL_EventType.SDL_EVENT_KEY_UP) };
