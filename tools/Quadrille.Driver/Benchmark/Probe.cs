@@ -90,7 +90,9 @@ internal sealed class Probe : IDisposable
         file.Position = Math.Min(logRead, file.Length);
         using var reader = new StreamReader(file, Encoding.UTF8);
         pending.Append(reader.ReadToEnd());
-        logRead = file.Length;
+
+        // Where the reading stopped: the file may have grown since, and what it gained is for the next look.
+        logRead = file.Position;
 
         var text = pending.ToString();
         var end = text.LastIndexOf('\n');
