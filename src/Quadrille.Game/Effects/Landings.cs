@@ -3,9 +3,7 @@ using Quadrille.Host.Logging;
 
 namespace Quadrille.Game.Effects;
 
-/// <summary>
-/// The calls that wait for flights to land. Rewards are credited in them, so each is made exactly once.
-/// </summary>
+/// <summary>The calls that wait for flights to land, each made exactly once.</summary>
 internal sealed class Landings
 {
     /// <summary>Of scaled time, however many sprites fly and wherever they are.</summary>

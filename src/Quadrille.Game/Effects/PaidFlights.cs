@@ -14,9 +14,16 @@ internal sealed class PaidFlights(Action<Vector2, int> launch, Action changed)
 
     public int Withheld { get; private set; }
 
-    public void Add(double takesOff, Vector2 start, int value, int paid, Action? landed)
+    /// <summary>A flight without a delay takes off at once, as the caller asks.</summary>
+    public void Add(double now, double delay, Vector2 start, int value, int paid, Action? landed)
     {
-        flights.Add(new Flight(takesOff, start, value, paid, landed));
+        var flight = new Flight(now + delay, start, value, paid, landed) { IsFlying = delay <= 0 };
+        if (flight.IsFlying)
+        {
+            launch(start, value);
+        }
+
+        flights.Add(flight);
         Withheld += paid;
         changed();
     }

@@ -10,9 +10,9 @@ namespace Quadrille.Game.Effects;
 
 /// <summary>
 /// Sends coins, stars and crowns flying over the whole interface, between points of the screen. A flight's
-/// <c>finish</c> is called 0.55 s later even if its screen has closed, or at once if the game quits before that. With
-/// <c>playSound</c> false it is never called. What a flight pictures is paid before it starts, in the same save as
-/// whatever earned it, since a process may be killed in flight.
+/// <c>finish</c> is called 0.55 s after it takes off even if its screen has closed, or at once if the game quits
+/// before that. With <c>playSound</c> false it is never called. What a flight pictures is paid before it starts, in the
+/// same save as whatever earned it, since a process may be killed in flight.
 /// </summary>
 public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
 {
@@ -45,33 +45,20 @@ public sealed class ParticlesManager : MonoSingleton<ParticlesManager>
         ? root.ResourceBar.GetResourceItem(ResourceOption.Coin)?.Position
         : null;
 
-    /// <summary>One coin for every ten flies to the currency bar. Without a bar the flight is over at once.</summary>
-    public void ShowAddCoinAnim(Vector2 startPosition, int diamondsValue, Action? finish, bool playSound = true)
+    /// <summary>
+    /// Pictures coins that have been paid: one for every ten of the value flies to the currency bar after a delay of
+    /// scaled time, and the bar counts the coins paid as they land. Without a bar the flight is over at once.
+    /// </summary>
+    public void ShowAddCoinAnim(
+        Vector2 startPosition, int diamondsValue, int paid, Action? finish = null, float delay = 0)
     {
-        if (CoinCounter is not { } counter)
+        if (CoinCounter is null)
         {
             finish?.Invoke();
             return;
         }
 
-        Scatter(SpriteType.Diamond, diamondsValue / RewardPerCoin, startPosition, counter, RewardScatter);
-        AwaitLanding(finish, playSound);
-    }
-
-    /// <summary>
-    /// Pictures coins that have been paid: one for every ten of the value flies to the currency bar after a delay of
-    /// scaled time, and the bar counts the coins paid as they land. Without a bar they land at once.
-    /// </summary>
-    public void ShowPaidCoinAnim(
-        Vector2 startPosition, int diamondsValue, int paid, Action? landed = null, float delay = 0)
-    {
-        if (CoinCounter is null)
-        {
-            landed?.Invoke();
-            return;
-        }
-
-        paidFlights.Add(Engine.Time.Now + delay, startPosition, diamondsValue, paid, landed);
+        paidFlights.Add(Engine.Time.Now, delay, startPosition, diamondsValue, paid, finish);
     }
 
     /// <summary>One coin flies for every three of the value.</summary>

@@ -165,6 +165,6 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
         var richest = previews.Take(PlayRewardOffer.CoinRewards.Count)
             .Last(preview => preview.RewardState == RewardState.Claimable);
         var start = WndObject is null ? Display.Screen.Centre : richest.Owner.WorldRect.Centre;
-        ParticlesManager.Instance.ShowPaidCoinAnim(start, coins, coins, landed: Close);
+        ParticlesManager.Instance.ShowAddCoinAnim(start, coins, coins, Close);
     }
 }

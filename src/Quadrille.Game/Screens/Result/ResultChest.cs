@@ -39,7 +39,7 @@ public sealed class ResultChest : Component, IAdRewarded
             return;
         }
 
-        ParticlesManager.Instance.ShowPaidCoinAnim(Owner.WorldRect.Centre, Coins, Coins, delay: OpeningSeconds);
+        ParticlesManager.Instance.ShowAddCoinAnim(Owner.WorldRect.Centre, Coins, Coins, delay: OpeningSeconds);
         SetOpening(true);
         After(OpeningSeconds, () => SetOpening(false));
     }

@@ -53,7 +53,7 @@ public sealed class UIRewardItem(IReadOnlyList<SceneObject> stateTagObjects, Lab
             DiamondsManager.Instance.AddCoin(reward.Num);
         });
         State = RewardState.Given;
-        ParticlesManager.Instance.ShowPaidCoinAnim(Owner.WorldPosition, FlightValue, reward.Num);
+        ParticlesManager.Instance.ShowAddCoinAnim(Owner.WorldPosition, FlightValue, reward.Num);
         AnalyticHelper.FireEvent(Event_Type.click_reward_get, new() { ["id"] = reward.ID, ["num"] = reward.NeedNum });
         AnalyticDataHelper.Track(EventName.click_overpage_starreward, new() { ["page_id"] = AnalyticHelper.PageId });
         CoinEvents.Gained("starreward", reward.Num);

@@ -30,8 +30,8 @@ public sealed class VideoRewardWnd : Dialog<VideoRewardWnd>, IAdRewarded
         okButton.Interactable = false;
         CoinEvents.Gained("advReward", DiamondsManager.AdRewardAmount);
         var start = WndObject?.Part("Diamond").WorldRect.Centre ?? Display.Screen.Centre;
-        ParticlesManager.Instance.ShowPaidCoinAnim(
-            start, DiamondsManager.AdRewardAmount, DiamondsManager.AdRewardAmount, landed: Close);
+        ParticlesManager.Instance.ShowAddCoinAnim(
+            start, DiamondsManager.AdRewardAmount, DiamondsManager.AdRewardAmount, Close);
     }
 
     protected override void OnOpen()

@@ -38,7 +38,7 @@ public sealed class ParticlesManagerTests : IDisposable
         OpenInterface();
         var counter = UIRoot.Instance.ResourceBar.GetResourceItem(ResourceOption.Coin)!.Position;
 
-        Particles.ShowAddCoinAnim(Start, value, () => landings++);
+        Particles.ShowAddCoinAnim(Start, value, paid: 0, () => landings++);
         var flying = Flying;
         host.Run(0.5);
         Assert.Equal((coins, 0), (flying.Count, landings));
@@ -54,7 +54,7 @@ public sealed class ParticlesManagerTests : IDisposable
     [IsolatedFact]
     public void WithoutABarTheCallerIsToldAtOnce()
     {
-        Particles.ShowAddCoinAnim(Start, 100, () => landings++);
+        Particles.ShowAddCoinAnim(Start, 100, paid: 0, () => landings++);
 
         Assert.Equal((0, 1), (Flying.Count, landings));
     }
@@ -78,8 +78,9 @@ public sealed class ParticlesManagerTests : IDisposable
     {
         OpenInterface();
         var expected = DiamondsManager.Instance.Coins + 150;
-        Particles.ShowAddCoinAnim(Start, 20, () => throw new InvalidOperationException("Its screen has gone."));
-        Particles.ShowAddCoinAnim(Start, 150, () => DiamondsManager.Instance.AddCoin(150));
+        Particles.ShowAddCoinAnim(
+            Start, 20, paid: 0, () => throw new InvalidOperationException("Its screen has gone."));
+        Particles.ShowAddCoinAnim(Start, 150, paid: 0, () => DiamondsManager.Instance.AddCoin(150));
         host.Run(0.2);
 
         host.Loop.Dispose();
