@@ -55,6 +55,8 @@ internal sealed class DownTaskRunner : IRequest
 
     private bool IsOverdue => sinceStart > MostSeconds;
 
+    private bool IsGivenUp => IsStalled || IsOverdue;
+
     public Answer? Update(double deltaTime)
     {
         if (!transfer.IsDone)
@@ -75,7 +77,7 @@ internal sealed class DownTaskRunner : IRequest
             return null;
         }
 
-        if ((IsStalled || IsOverdue) && file is not null)
+        if (IsGivenUp && file is not null)
         {
             GameLog.Debug("(GameLog)=> 下载超过三次结束 {0} : {1}", file, Progress);
         }
@@ -94,7 +96,7 @@ internal sealed class DownTaskRunner : IRequest
 
     private void WatchForStall(double deltaTime)
     {
-        if (IsStalled || IsOverdue)
+        if (IsGivenUp)
         {
             return;
         }
@@ -112,7 +114,7 @@ internal sealed class DownTaskRunner : IRequest
             sinceProgress += deltaTime;
         }
 
-        if (IsStalled || IsOverdue)
+        if (IsGivenUp)
         {
             transfer.Abort();
         }

@@ -93,10 +93,7 @@ internal sealed class FieldTouches(GameController session)
     {
         foreach (var hold in heldByFinger.Values)
         {
-            if (!hold.IsMoveCompleted)
-            {
-                hold.Park();
-            }
+            LetGo(hold, isCancelled: true);
         }
 
         heldByFinger.Clear();
@@ -299,11 +296,15 @@ internal sealed class FieldTouches(GameController session)
     /// <summary>A hold ends with the last finger that holds it, unless the focus took that finger: then it waits.</summary>
     private void Lift(int finger, bool isCancelled)
     {
-        if (!heldByFinger.Remove(finger, out var hold) || IsHeld(hold))
+        if (heldByFinger.Remove(finger, out var hold) && !IsHeld(hold))
         {
-            return;
+            LetGo(hold, isCancelled);
         }
+    }
 
+    /// <summary>A hold that is full is over; one that the focus took waits for a finger.</summary>
+    private static void LetGo(NoteMulti hold, bool isCancelled)
+    {
         if (isCancelled && !hold.IsMoveCompleted)
         {
             hold.Park();
