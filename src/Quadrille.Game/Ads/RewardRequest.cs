@@ -9,13 +9,20 @@ internal sealed class RewardRequest(AdType type, IAdRewarded? receiver)
 
     public AdType Type => type;
 
-    public void Answer(bool rewarded)
+    public void Answer(bool rewarded) => Tell(waiting => waiting.OnAdRewarded(rewarded, type));
+
+    public void AnswerNotShown() => Tell(waiting => waiting.OnAdNotShown(type));
+
+    private void Tell(Action<IAdRewarded> answer)
     {
         var waiting = receiver;
         receiver = null;
         try
         {
-            waiting?.OnAdRewarded(rewarded, type);
+            if (waiting is not null)
+            {
+                answer(waiting);
+            }
         }
         catch (Exception error)
         {

@@ -90,7 +90,7 @@ internal sealed class RewardedVideo(Component manager, AdNetwork network)
     public void RewardedVideoAdShowFailedEvent()
     {
         GameLog.Debug("[AdManager] RewardedVideoAdShowFailedEvent");
-        request.Answer(false);
+        request.AnswerNotShown();
     }
 
     // Asks for no load: the adapter reloads after every video and retries after every failure.
@@ -118,7 +118,7 @@ internal sealed class RewardedVideo(Component manager, AdNetwork network)
         }
         else
         {
-            request.Answer(false);
+            request.AnswerNotShown();
             Track(EventName.ad_reward_click);
 
             HintBoxWnd.Show(LanguageManager.GetString("NoVideoAtTheMoment"));

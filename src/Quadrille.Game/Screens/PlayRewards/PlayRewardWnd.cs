@@ -46,6 +46,11 @@ public sealed class PlayRewardWnd : Dialog<PlayRewardWnd>, IAdRewarded
         }
     }
 
+    /// <summary>The player refused nothing: the coins stay, to take as they are or to triple later.</summary>
+    public void OnAdNotShown(AdType type)
+    {
+    }
+
     protected override void OnOpen()
     {
         WinStyle |= WindowStyle.KeepOriginal;

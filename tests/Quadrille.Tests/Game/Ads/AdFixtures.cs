@@ -25,7 +25,12 @@ internal static class AdFixtures
 
         public List<bool> Answers { get; } = [];
 
+        /// <summary>How often it heard that no video came.</summary>
+        public int NotShown { get; private set; }
+
         public bool IsBroken { get; set; }
+
+        public void OnAdNotShown(AdType type) => NotShown++;
 
         public void OnAdRewarded(bool rewarded, AdType type)
         {

@@ -73,10 +73,11 @@ public sealed class RewardedAdTests
     }
 
     [IsolatedTheory]
-    [InlineData(AdServiceMode.Empty, false)]
-    [InlineData(AdServiceMode.Failing, false)]
-    [InlineData(AdServiceMode.NeverReportsClose, true)]
-    public void A_faulty_mediation_service_answers_once_and_leaves_the_game_running(AdServiceMode mode, bool paid)
+    [InlineData(AdServiceMode.Empty, new bool[0], 1)]
+    [InlineData(AdServiceMode.Failing, new bool[0], 1)]
+    [InlineData(AdServiceMode.NeverReportsClose, new[] { true }, 0)]
+    public void A_faulty_mediation_service_answers_once_and_leaves_the_game_running(
+        AdServiceMode mode, bool[] answers, int notShown)
     {
         using var game = GameRun.Start(InGroup("B", new AdSettings { Mediation = mode })).Wait(10);
         var asker = new Asker();
@@ -92,7 +93,8 @@ public sealed class RewardedAdTests
         // Callbacks that come late, or twice, find the request forgotten.
         AdsManager.Instance.Rewarded.RewardedVideoAdRewardedEvent();
         AdsManager.Instance.Rewarded.RewardedVideoAdClosedEvent();
-        Assert.Equal([paid], asker.Answers);
+        Assert.Equal(answers, asker.Answers);
+        Assert.Equal(notShown, asker.NotShown);
         Assert.Null(AdWaitingWnd.Existing);
     }
 

@@ -1,8 +1,12 @@
 using Quadrille.Driver.Running;
 using Quadrille.Game.Core;
 using Quadrille.Game.Player;
+using Quadrille.Game.Screens.Hint;
+using Quadrille.Game.Screens.Loading;
 using Quadrille.Game.Screens.PlayRewards;
 using Quadrille.Game.Screens.Rewards;
+using Quadrille.Host;
+using Quadrille.Services.Ads;
 using Quadrille.Tests.Game.Ads;
 using Quadrille.Tests.Support;
 using static Quadrille.Driver.Running.PlayerSteps;
@@ -49,10 +53,12 @@ public sealed class PlayRewardTests
     [InlineData("watch", 4, 3, 1200, 1)]
     [InlineData("refuse", 3, 0, 0, 0)]
     [InlineData("play", 6, 4, 300, 0)]
+    [InlineData("missed, then collect", 3, 0, 100, 0)]
     public void A_showing_is_saved_as_taken_with_its_coins_and_not_before(
         string choice, int finished, int rewarded, int coins, int videos)
     {
-        using var game = GameRun.Launch(AdFixtures.InGroup("B").Having(() =>
+        var ads = new AdSettings { Mediation = choice == "missed, then collect" ? AdServiceMode.Failing : default };
+        using var game = GameRun.Launch(AdFixtures.InGroup("B", ads).Having(() =>
             (GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded) = (finished, rewarded)));
         using var saves = new SavedFrames(game, ["UserGamesFinishRewarded", "coins"], SavedFrames.AdRewarded);
 
@@ -61,6 +67,7 @@ public sealed class PlayRewardTests
             "collect" => game.WaitUntilVisible(Collect).Tap(Collect),
             "watch" => game.WaitUntilVideoIsLoaded().Tap(Video).WatchAd(),
             "refuse" => game.WaitUntilVideoIsLoaded().Tap(Video).WaitUntilVisible(AdSteps.Card).CloseAd(),
+            "missed, then collect" => game.WaitUntilVideoIsLoaded().Tap(Video).Wait(1).Tap(Collect),
             _ => game.Tap("PlayRewardWnd/IbtnTry"),
         };
         game.WaitUntilGone(nameof(PlayRewardWnd)).Wait(1);
@@ -83,15 +90,42 @@ public sealed class PlayRewardTests
         Assert.Equal(300, DiamondsManager.Instance.Coins);
     }
 
-    [IsolatedFact]
-    public void With_no_video_to_show_the_dialog_closes_without_coins()
+    /// <summary>Group A asks the native service, which neither reports a failure nor, here, the card's close.</summary>
+    [IsolatedTheory]
+    [InlineData("B", AdServiceMode.Empty)]
+    [InlineData("B", AdServiceMode.Failing)]
+    [InlineData("B", AdServiceMode.NeverReportsClose)]
+    [InlineData("A", AdServiceMode.Failing)]
+    [InlineData("A", AdServiceMode.NeverReportsClose)]
+    public void A_video_that_does_not_come_leaves_the_coins_to_take_or_to_ask_for_again(
+        string group, AdServiceMode mode)
     {
-        var noVideos = AdFixtures.InGroup("B", new AdSettings { Mediation = AdServiceMode.Empty });
-        using var game = ComeHome(finished: 3, rewarded: 0, noVideos);
+        var ads = group == "A" ? new AdSettings { Native = mode } : new AdSettings { Mediation = mode };
+        using var game = ComeHome(finished: 4, rewarded: 3, AdFixtures.InGroup(group, ads));
+        if (mode != AdServiceMode.Empty)
+        {
+            game.WaitUntilVideoIsLoaded();
+        }
 
-        game.Tap(Video).WaitUntilGone(nameof(PlayRewardWnd)).Wait(1);
+        if (group == "A")
+        {
+            Engine.Prefs.Remove(CardPacing.LastShownKey);
+        }
 
-        Assert.Equal(0, DiamondsManager.Instance.Coins);
+        game.Tap(Video);
+        _ = mode switch
+        {
+            AdServiceMode.Empty => game.WaitFor<AdWaitingWnd>().WaitFor<HintBoxWnd>(patience: 3.2),
+            AdServiceMode.NeverReportsClose => game.WaitUntilVisible(AdSteps.Card).CloseAd(),
+            _ => game.Wait(0.5),
+        };
+        game.Wait(3);
+
+        var reachable = AllReachable().Select(each => each.Name).ToHashSet();
+        Assert.Superset(new HashSet<string> { "IbtnCancle", "IbtnSure" }, reachable);
+        Assert.Equal((0, 3), (DiamondsManager.Instance.Coins, GameDataManager.UserGamesFinishRewarded));
+        game.Tap(Collect).WaitUntilGone(nameof(PlayRewardWnd)).Wait(1);
+        Assert.Equal((400, 4), (DiamondsManager.Instance.Coins, GameDataManager.UserGamesFinishRewarded));
     }
 
     [IsolatedFact]
