@@ -91,6 +91,9 @@ internal sealed class RewardedVideo(Component manager, AdNetwork network)
     {
         GameLog.Debug("[AdManager] RewardedVideoAdShowFailedEvent");
         request.AnswerNotShown();
+
+        // The screen that asked now stays as it was, so without a word the player would see nothing happen.
+        ShowNoVideoHint();
     }
 
     // Asks for no load: the adapter reloads after every video and retries after every failure.
@@ -120,10 +123,11 @@ internal sealed class RewardedVideo(Component manager, AdNetwork network)
         {
             request.AnswerNotShown();
             Track(EventName.ad_reward_click);
-
-            HintBoxWnd.Show(LanguageManager.GetString("NoVideoAtTheMoment"));
+            ShowNoVideoHint();
         }
     }
+
+    private static void ShowNoVideoHint() => HintBoxWnd.Show(LanguageManager.GetString("NoVideoAtTheMoment"));
 
     private void Track(EventName name) => AnalyticDataHelper.Track(name, new() { ["type"] = request.Type.ToString() });
 }

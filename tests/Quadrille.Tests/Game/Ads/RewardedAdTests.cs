@@ -85,8 +85,8 @@ public sealed class RewardedAdTests
         _ = mode switch
         {
             AdServiceMode.Empty => game.WaitFor<AdWaitingWnd>().WaitFor<HintBoxWnd>(patience: 3.2),
-            AdServiceMode.NeverReportsClose => game.WatchAd(),
-            _ => game.Wait(0.2),
+            AdServiceMode.Failing => game.WaitFor<HintBoxWnd>(patience: 0.5),
+            _ => game.WatchAd(),
         };
         AssertRunningWithSound();
 

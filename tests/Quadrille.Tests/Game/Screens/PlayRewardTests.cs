@@ -117,6 +117,7 @@ public sealed class PlayRewardTests
         {
             AdServiceMode.Empty => game.WaitFor<AdWaitingWnd>().WaitFor<HintBoxWnd>(patience: 3.2),
             AdServiceMode.NeverReportsClose => game.WaitUntilVisible(AdSteps.Card).CloseAd(),
+            _ when group == "B" => game.WaitFor<HintBoxWnd>(patience: 0.5),
             _ => game.Wait(0.5),
         };
         game.Wait(3);
