@@ -30,17 +30,14 @@ public sealed class ServedSongTests
         });
 
         // The home screen's music has asked for it already, in vain.
-        game.WaitUntil(() => File.Exists(cached), "the menus' music to be fetched").Wait(1);
-        var (before, stamp) = (Asked(), File.GetLastWriteTimeUtc(cached));
+        game.WaitUntil(() => Asked() > 0, "the menus' music to be fetched").Wait(1);
+        var before = Asked();
         LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(SongFixture.First)!, Event_Param.normal_play);
-        Eventually.True(() =>
-        {
-            game.Step(0);
-            return File.GetLastWriteTimeUtc(cached) > stamp;
-        });
+        game.WaitUntil(() => Asked() > before, "the song's audio to be fetched");
         game.WaitUntilVisible("UIMainMenu").WaitUntilGone("LoadingWnd").Wait(3);
 
         Assert.Equal(before + 1, Asked());
+        Assert.False(File.Exists(cached));
 
         int Asked() => server.Requests.Count(
             request => request.Path.EndsWith(StoredName.Of(audio), StringComparison.Ordinal));
