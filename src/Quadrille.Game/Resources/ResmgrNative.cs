@@ -135,6 +135,15 @@ internal sealed class ResmgrNative
         }
     }
 
+    /// <summary>A downloaded file that decoded, but that the game could not use, goes the way of one that did not.</summary>
+    public void FetchAgainIfDownloaded(string group, string name)
+    {
+        if (GetVerInfo(group)?.ListFiles.GetValueOrDefault(name) is { State: ResState.ResState_UseDownloaded } file)
+        {
+            FetchAgainNextTime(file, FileUtility.LoadFile(CachePathOf(file)) ?? []);
+        }
+    }
+
     private void Download(ResInfo file, Action<float>? onProgress, Action then, Action onError)
     {
         GameLog.Debug("(ResmgrNative)   Download {0}", LogText.Escape(file.Name));
@@ -160,6 +169,8 @@ internal sealed class ResmgrNative
         }
     }
 
+    private static string CachePathOf(ResInfo file) => Path.Combine(RequestQueue.CacheFolder, file.RelativePath);
+
     /// <summary>
     /// A shipped or downloaded copy that is missing or damaged is downloaded on the next load. A downloaded one is not
     /// kept: a page or a coded body that a server sent in the file's place is no copy of it.
@@ -170,7 +181,7 @@ internal sealed class ResmgrNative
         file.State = ResState.ResState_UseRemote;
         if (wasDownloaded)
         {
-            FileUtility.SafeDeleteFile(Path.Combine(RequestQueue.CacheFolder, file.RelativePath));
+            FileUtility.SafeDeleteFile(CachePathOf(file));
         }
 
         // A listing that the server has outdated, or that vouches for the very bytes that failed, would only refuse
