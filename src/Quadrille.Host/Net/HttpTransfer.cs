@@ -134,10 +134,12 @@ public sealed class HttpTransfer
             || to < from
             || to == long.MaxValue
             || range.Length <= to
-            || (headers.ContentLength is { } length && length != to - from + 1))
+            || (headers.ContentLength is { } announced && announced != to - from + 1))
         {
-            var bytes = headers.ContentLength is { } sent ? $" in {sent} bytes" : "";
-            return (null, $"The server sent an impossible range: \"{headers.ContentRange}\"{bytes}.");
+            // As it was sent, since a range that cannot be read is not parsed.
+            var sent = headers.NonValidated.TryGetValues("Content-Range", out var values) ? values.ToString() : "";
+            var bytes = headers.ContentLength is { } length ? $" in {length} bytes" : "";
+            return (null, $"The server sent an impossible range: \"{sent}\"{bytes}.");
         }
 
         // A range that starts the file is the whole file all the same; any other than the one asked for is not.

@@ -34,9 +34,9 @@ public sealed class ServerAnswerTests : IDisposable
     [InlineData(false, 200, "Transfer-Encoding", "gzip", "coded as gzip")]
     [InlineData(false, 206, "Content-Range", "bytes 0-9223372036854775807/*", "impossible range")]
     [InlineData(true, 206, "Content-Range", "bytes 0-9223372036854775807/*", "impossible range")]
-    [InlineData(false, 206, "Content-Range", "bytes */{size}", "impossible range")]
-    [InlineData(false, 206, "Content-Range", "bytes {last}-0/{size}", "impossible range")]
-    [InlineData(false, 206, "Content-Range", "bytes 0-{last}/{last}", "impossible range")]
+    [InlineData(false, 206, "Content-Range", "bytes */{size}", "impossible range: \"bytes */")]
+    [InlineData(false, 206, "Content-Range", "bytes {last}-0/{size}", "impossible range: \"bytes ")]
+    [InlineData(false, 206, "Content-Range", "bytes 0-{last}/{last}", "impossible range: \"bytes 0-")]
     [InlineData(false, 302, "Location", "http://example.invalid/jig", "neither HTTPS nor on this machine")]
     [InlineData(true, 302, "Location", "{self}", "redirected more than 3 times")]
     public void ARefusedAnswerKeepsNothingAndTheNextAttemptAsksFromTheStart(
