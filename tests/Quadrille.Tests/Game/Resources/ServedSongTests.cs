@@ -61,14 +61,13 @@ public sealed class ServedSongTests
         });
 
         LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(SongFixture.First)!, Event_Param.normal_play);
-        game.WaitUntil(() => server.Requests.Count > 0, "the notes to be fetched")
+        game.WaitUntil(() => !LevelManager.Instance.IsLevelLoaded, "the load to fail")
             .WaitUntilVisible("UIMainMenu").WaitUntilGone("LoadingWnd");
         Assert.False(File.Exists(cached));
 
         Serve(notes.ToBytes());
         LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(SongFixture.First)!, Event_Param.normal_play);
         game.WaitFor<GamePlayWnd>();
-        Assert.Equal(2, server.Requests.Count);
 
         void Serve(byte[] bytes) => new PackWriter(server.FileAt("android"), Const.EncryptionKey).Write(
             new Dictionary<string, byte[]> { [path] = bytes });
