@@ -1,3 +1,4 @@
+using Quadrille.Host.Logging;
 using Quadrille.Host.Storage;
 
 namespace Quadrille.Game.Core;
@@ -40,7 +41,8 @@ public static class FileUtility
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            GameLog.Error(complaint(error.Message));
+            // The path may hold a name from a server's list.
+            GameLog.Error(LogText.Escape(complaint(error.Message)));
             return false;
         }
     }

@@ -5,7 +5,7 @@ namespace Quadrille.Game.Resources;
 /// <summary>How a request ended.</summary>
 /// <param name="Url">The address or file that was asked.</param>
 /// <param name="Bytes">What came; empty after a failure, unless it was only the decoding that failed.</param>
-/// <param name="Error">Why it failed, or null.</param>
+/// <param name="Error">Why it failed, or null. It is escaped, so that it may be logged.</param>
 internal sealed record Answer(string Url, byte[] Bytes, string? Error = null)
 {
     /// <summary>What a file's decoder made of the bytes; null when it refused them.</summary>

@@ -6,6 +6,9 @@ namespace Quadrille.Game.Resources;
 /// <summary>One address in the queue, with everyone who waits for it.</summary>
 internal sealed class DownTask(string url, string path, Func<IRequest> start, bool isDownload = false)
 {
+    // A server's list chooses the names, and a download logs its path every frame.
+    private readonly string loggedUrl = LogText.Escape(url);
+    private readonly string loggedPath = LogText.Escape(path);
     private readonly List<Action<Answer>> loadListeners = [];
     private readonly List<Action<float>> progressListeners = [];
     private IRequest? request;
@@ -16,6 +19,8 @@ internal sealed class DownTask(string url, string path, Func<IRequest> start, bo
     public string Path => path;
 
     public void Start() => request = start();
+
+    public void LogQueued() => GameLog.Debug("task {0} path {1}", loggedUrl, loggedPath);
 
     /// <summary>A listener that is there already moves to the end, and is still called once.</summary>
     public void AddListeners(Action<Answer> onLoad, Action<float>? onProgress)
@@ -36,7 +41,7 @@ internal sealed class DownTask(string url, string path, Func<IRequest> start, bo
         if (answer is null)
         {
             Tell(progressListeners, request.Progress);
-            LogDownload("(GameLog)=> 下载链接进度 {0} : {1}", path, request.Progress);
+            LogDownload("(GameLog)=> 下载链接进度 {0} : {1}", loggedPath, request.Progress);
         }
 
         return answer is not null;
@@ -47,12 +52,12 @@ internal sealed class DownTask(string url, string path, Func<IRequest> start, bo
         var progress = answer!.Error is null ? 1f : 0f;
         if (answer.Error is not null)
         {
-            GameLog.Debug("{0} {1}", url, answer.Error);
+            GameLog.Debug("{0} {1}", loggedUrl, answer.Error);
         }
 
         Tell(progressListeners, progress);
         Tell(loadListeners, answer);
-        LogDownload("(GameLog)=> 下载完成 {0} : {1}", url, progress);
+        LogDownload("(GameLog)=> 下载完成 {0} : {1}", loggedUrl, progress);
     }
 
     // By index, since a listener may join the list; and one that throws must not cost the others their answer.

@@ -1,5 +1,6 @@
 using Quadrille.Game.Core;
 using Quadrille.Host;
+using Quadrille.Host.Logging;
 using Quadrille.Host.Net;
 
 namespace Quadrille.Game.Resources;
@@ -79,7 +80,7 @@ internal sealed class DownTaskRunner : IRequest
 
         if (IsGivenUp && file is not null)
         {
-            GameLog.Debug("(GameLog)=> 下载超过三次结束 {0} : {1}", file, Progress);
+            GameLog.Debug("(GameLog)=> 下载超过三次结束 {0} : {1}", LogText.Escape(file), Progress);
         }
 
         return Answer.Failure(url, IsOverdue ? $"No whole answer in {MostSeconds} s." : transfer.Error);

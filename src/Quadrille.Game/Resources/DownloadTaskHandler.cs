@@ -52,7 +52,9 @@ internal sealed class DownloadTaskHandler(string path, string listedHash, long l
         var (hash, validator) = BegunFor();
         if (listedHash.Length > 0 ? hash != listedHash : validator is null)
         {
-            GameLog.Debug("(DownTaskHandler) Nothing vouches that {0} is of the version that is wanted", partialPath);
+            GameLog.Debug(
+                "(DownTaskHandler) Nothing vouches that {0} is of the version that is wanted",
+                LogText.Escape(partialPath));
             DeletePartial();
             return new HttpResume(0);
         }
@@ -133,7 +135,7 @@ internal sealed class DownloadTaskHandler(string path, string listedHash, long l
         FileUtility.SafeDeleteFile(BegunForPath);
         if (!FileUtility.SafeRenameFile(partialPath, path))
         {
-            GameLog.Debug("(DownTaskHandler) Download Failure " + partialPath);
+            GameLog.Debug("(DownTaskHandler) Download Failure {0}", LogText.Escape(partialPath));
             return [];
         }
 

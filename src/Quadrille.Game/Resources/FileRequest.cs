@@ -1,4 +1,5 @@
 using Quadrille.Host;
+using Quadrille.Host.Logging;
 using Quadrille.Host.Storage;
 
 namespace Quadrille.Game.Resources;
@@ -24,7 +25,7 @@ internal sealed class FileRequest : IRequest
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            return Answer.Failure(file, error.Message);
+            return Answer.Failure(file, LogText.Escape(error.Message));
         }
 
         try
@@ -35,7 +36,7 @@ internal sealed class FileRequest : IRequest
         {
             // Whatever a damaged file does to a decoder, the callers and the place in the queue must be let go. The
             // bytes stay, to tell a damaged copy from a faithful one of a bad file.
-            return new Answer(file, bytes, error.Message);
+            return new Answer(file, bytes, LogText.Escape(error.Message));
         }
     }
 }

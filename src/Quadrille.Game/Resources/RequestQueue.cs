@@ -1,5 +1,6 @@
 using Quadrille.Game.Core;
 using Quadrille.Host;
+using Quadrille.Host.Logging;
 
 namespace Quadrille.Game.Resources;
 
@@ -39,7 +40,7 @@ internal sealed class RequestQueue(ServerAddress server, int taskMaxCount, Func<
         ResInfo? listed = null)
     {
         var url = server.Of(path);
-        GameLog.Debug("(ResmgrNative)Request ulr " + url);
+        GameLog.Debug("(ResmgrNative)Request ulr {0}", LogText.Escape(url));
         if (download && !FreeSpace.IsFreeDiskSpace(FreeSpace.GetFreeDiskSpace(freeBytes)))
         {
             onLoad(Answer.Failure(url, NoRoom));
@@ -112,7 +113,7 @@ internal sealed class RequestQueue(ServerAddress server, int taskMaxCount, Func<
     {
         if (byAddress.TryAdd(task.Url, task))
         {
-            GameLog.Debug("task {0} path {1}", task.Url, task.Path);
+            task.LogQueued();
             waiting.Enqueue(task);
         }
 

@@ -63,7 +63,7 @@ internal sealed class ResmgrNative
         {
             GameLog.Debug(
                 "{0} File State=={1}===>{2} Needupdate  ===>{3}",
-                file.Name, file.State, file.State & ResState.ResState_NeedUpdate, file.NeedUpdate);
+                LogText.Escape(file.Name), file.State, file.State & ResState.ResState_NeedUpdate, file.NeedUpdate);
         }
 
         return [.. list.ListFiles.Values.Where(file => file.NeedUpdate && !Thumbnails.Contains(file.FileName))];
@@ -87,7 +87,7 @@ internal sealed class ResmgrNative
             return;
         }
 
-        GameLog.Debug("(ResmgrNative )  Add ResInfo  {0} Path {1} ", group, name);
+        GameLog.Debug("(ResmgrNative )  Add ResInfo  {0} Path {1} ", group, LogText.Escape(name));
         if (file is null)
         {
             file = new ResInfo(group, name, hash: "", size: 0) { State = ResState.ResState_UseRemote };
@@ -101,14 +101,15 @@ internal sealed class ResmgrNative
     public void BeginLoadAsset<T>(AssetKind<T> kind, ResInfo file, Action<T?> onLoad)
         where T : class
     {
+        var name = LogText.Escape(file.Name);
         switch (file.State)
         {
             case ResState.ResState_UseLocal or ResState.ResState_UseRemote:
-                GameLog.Debug("{0} Load Asset {1} From Use Local ", kind.LogPrefix, file.Name);
+                GameLog.Debug("{0} Load Asset {1} From Use Local ", kind.LogPrefix, name);
                 queue.LoadFromStreamingAssets(file.RelativePath, OnRead, kind.Decode);
                 break;
             case ResState.ResState_UseDownloaded:
-                GameLog.Debug("{0} Load Asset {1} From Use Downloaded", kind.LogPrefix, file.Name);
+                GameLog.Debug("{0} Load Asset {1} From Use Downloaded", kind.LogPrefix, name);
                 queue.LoadFromStreamingAssetsCache(file.RelativePath, OnRead, kind.Decode);
                 break;
             default:
@@ -122,21 +123,30 @@ internal sealed class ResmgrNative
             var asset = answer.Asset as T;
             if (asset is null)
             {
-                HostLog.Error($"(Res) Failed create asset {kind.Name}, tag: {file.Name}");
+                HostLog.Error($"(Res) Failed create asset {kind.Name}, tag: {name}");
                 FetchAgainNextTime(file, answer.Bytes);
             }
             else
             {
-                kind.LogSuccess?.Invoke($"(Res) Success create asset {kind.Name}, tag: {file.Name}");
+                kind.LogSuccess?.Invoke($"(Res) Success create asset {kind.Name}, tag: {name}");
             }
 
             onLoad(asset);
         }
     }
 
+    /// <summary>A downloaded file that decoded, but that the game could not use, goes the way of one that did not.</summary>
+    public void FetchAgainIfDownloaded(string group, string name)
+    {
+        if (GetVerInfo(group)?.ListFiles.GetValueOrDefault(name) is { State: ResState.ResState_UseDownloaded } file)
+        {
+            FetchAgainNextTime(file, FileUtility.LoadFile(CachePathOf(file)) ?? []);
+        }
+    }
+
     private void Download(ResInfo file, Action<float>? onProgress, Action then, Action onError)
     {
-        GameLog.Debug("(ResmgrNative)   Download {0}", file.Name);
+        GameLog.Debug("(ResmgrNative)   Download {0}", LogText.Escape(file.Name));
         file.NeedUpdate = true;
         queue.LoadFromRemote(file.RelativePath, OnDownloaded, onProgress, download: true, listed: file);
 
@@ -144,7 +154,8 @@ internal sealed class ResmgrNative
         {
             if (answer.Bytes.Length == 0)
             {
-                HostLog.Warning(answer.Error is null ? $"下载size==0{answer.Url}" : $"{answer.Url}: {answer.Error}");
+                var url = LogText.Escape(answer.Url);
+                HostLog.Warning(answer.Error is null ? $"下载size==0{url}" : $"{url}: {answer.Error}");
                 onError();
                 return;
             }
@@ -158,11 +169,20 @@ internal sealed class ResmgrNative
         }
     }
 
-    /// <summary>A shipped or downloaded copy that is missing or damaged is downloaded on the next load.</summary>
+    private static string CachePathOf(ResInfo file) => Path.Combine(RequestQueue.CacheFolder, file.RelativePath);
+
+    /// <summary>
+    /// A shipped or downloaded copy that is missing or damaged is downloaded on the next load. A downloaded one is not
+    /// kept: a page or a coded body that a server sent in the file's place is no copy of it.
+    /// </summary>
     private void FetchAgainNextTime(ResInfo file, byte[] failed)
     {
         var wasDownloaded = file.State == ResState.ResState_UseDownloaded;
         file.State = ResState.ResState_UseRemote;
+        if (wasDownloaded)
+        {
+            FileUtility.SafeDeleteFile(CachePathOf(file));
+        }
 
         // A listing that the server has outdated, or that vouches for the very bytes that failed, would only refuse
         // what comes next.

@@ -104,6 +104,18 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
         }
     }
 
+    /// <summary>
+    /// Lets go of a note file that builds no tiles. A downloaded one is no copy of the song's, so the next load fetches
+    /// it again.
+    /// </summary>
+    public void ForgetNote(string file)
+    {
+        if (loadedNotes.Remove(NotePath(file)))
+        {
+            resmgr.FetchAgainIfDownloaded(Const.ResGroupRes, StoredName.Of(NotePath(file)));
+        }
+    }
+
     /// <summary>A song's audio that has been loaded, by its name or its path.</summary>
     public AudioClip? LoadAudio(string file) => loadedAudio.GetValueOrDefault(SongPath(file));
 

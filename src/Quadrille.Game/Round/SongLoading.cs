@@ -79,7 +79,11 @@ internal sealed class SongLoading
         yield return Wait.Seconds(StepSeconds);
         if (download.IsLoaded)
         {
-            TileDataManager.GenerateTiles(song, (_, _) => HasSucceeded = true, _ => HasSucceeded = false);
+            TileDataManager.GenerateTiles(song, (_, _) => HasSucceeded = true, _ =>
+            {
+                HasSucceeded = false;
+                ResourceManager.Instance.ForgetNote(Const.GetNotePath(song.Note));
+            });
         }
         else
         {

@@ -14,6 +14,8 @@ public sealed class HttpTransfer
 
     private const int BufferBytes = 204_800;
 
+    private static readonly StringWithQualityHeaderValue Uncoded = new("identity");
+
     private readonly Action abort;
     private readonly Task running;
     private long receivedBytes;
@@ -60,8 +62,8 @@ public sealed class HttpTransfer
         or HttpStatusCode.PermanentRedirect;
 
     /// <summary>The answer, after any redirects that lead where the game's own address could have.</summary>
-    private static async Task<HttpResponseMessage> Send(
-        HttpClient client, string address, HttpResume? resume, CancellationToken aborted)
+    private async Task<HttpResponseMessage> Send(
+        HttpClient client, string address, IHttpReceiver receiver, HttpResume? resume, CancellationToken aborted)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var target) || !WebAddress.IsAllowed(target))
         {
@@ -71,6 +73,9 @@ public sealed class HttpTransfer
         for (var redirects = 0; ; redirects++)
         {
             var request = new HttpRequestMessage(HttpMethod.Get, target);
+
+            // A coded body would be a file other than the one listed, whose ranges and lengths count other bytes.
+            request.Headers.AcceptEncoding.Add(Uncoded);
             if (resume is { } range)
             {
                 request.Headers.Range = new RangeHeaderValue(range.From, to: null);
@@ -81,6 +86,7 @@ public sealed class HttpTransfer
             }
 
             var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, aborted);
+            Status = (int)response.StatusCode;
             if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
             {
                 return response;
@@ -90,35 +96,56 @@ public sealed class HttpTransfer
             target = new Uri(target, location);
             if (redirects == MaxRedirects)
             {
-                throw new HttpRequestException($"The server redirected more than {MaxRedirects} times.");
+                throw Refuse(receiver, $"The server redirected more than {MaxRedirects} times.");
             }
 
             if (!WebAddress.IsAllowed(target))
             {
-                throw new HttpRequestException("The server redirected to an address that is neither HTTPS nor on "
-                    + "this machine.");
+                throw Refuse(
+                    receiver, "The server redirected to an address that is neither HTTPS nor on this machine.");
             }
         }
     }
 
-    /// <summary>What a body that the server agreed to send holds, or null when it does not add up.</summary>
-    private static HttpBody? BodyOf(HttpResponseMessage response, long asked)
+    /// <summary>Why the coding of an answer is refused, or null for a body that is the file itself.</summary>
+    private static string? CodingOf(HttpResponseMessage response)
+    {
+        var codings = response.Content.Headers.ContentEncoding
+            .Concat(response.Headers.TransferEncoding.Select(coding => coding.Value))
+            .Where(coding => !coding.Equals("identity", StringComparison.OrdinalIgnoreCase)
+                && !coding.Equals("chunked", StringComparison.OrdinalIgnoreCase));
+        return codings.Any()
+            ? $"The server sent the file coded as {string.Join(", ", codings)}, where it was asked for it uncoded."
+            : null;
+    }
+
+    /// <summary>What a body that the server agreed to send holds, or why it cannot be taken.</summary>
+    private static (HttpBody? Body, string? Refusal) BodyOf(HttpResponseMessage response, long asked)
     {
         var headers = response.Content.Headers;
         var validator = HttpValidator.Of(response);
         if (response.StatusCode != HttpStatusCode.PartialContent)
         {
-            return new HttpBody(0, headers.ContentLength, headers.ContentLength, validator);
+            return (new HttpBody(0, headers.ContentLength, headers.ContentLength, validator), null);
+        }
+
+        // The last byte of a file that could be stored is below long.MaxValue, which keeps the lengths from wrapping.
+        if (headers.ContentRange is not { Unit: "bytes", From: { } from, To: { } to } range
+            || to < from
+            || to == long.MaxValue
+            || range.Length <= to
+            || (headers.ContentLength is { } announced && announced != to - from + 1))
+        {
+            // As it was sent, since a range that cannot be read is not parsed.
+            var sent = headers.NonValidated.TryGetValues("Content-Range", out var values) ? values.ToString() : "";
+            var bytes = headers.ContentLength is { } length ? $" in {length} bytes" : "";
+            return (null, $"The server sent an impossible range: \"{sent}\"{bytes}.");
         }
 
         // A range that starts the file is the whole file all the same; any other than the one asked for is not.
-        return headers.ContentRange is { Unit: "bytes", From: { } from, To: { } to } range
-            && to >= from
-            && (from == 0 || from == asked)
-            && (headers.ContentLength ?? (to - from + 1)) == to - from + 1
-            && !(range.Length <= to)
-            ? new HttpBody(from, to - from + 1, range.Length ?? (to + 1), validator)
-            : null;
+        return from == 0 || from == asked
+            ? (new HttpBody(from, checked(to - from + 1), range.Length ?? checked(to + 1), validator), null)
+            : (null, "The server sent another range than was asked for.");
     }
 
     private async Task Run(HttpClient client, string address, IHttpReceiver receiver, CancellationToken aborted)
@@ -144,18 +171,21 @@ public sealed class HttpTransfer
         HttpClient client, string address, IHttpReceiver receiver, CancellationToken aborted)
     {
         var resume = receiver.Open();
-        using var response = await Send(client, address, resume, aborted);
-        Status = (int)response.StatusCode;
+        using var response = await Send(client, address, receiver, resume, aborted);
         if (!response.IsSuccessStatusCode)
         {
-            receiver.Refused(Status);
-            throw new HttpRequestException($"HTTP/{response.Version} {Status} {response.ReasonPhrase}");
+            throw Refuse(receiver, $"HTTP/{response.Version} {Status} {response.ReasonPhrase}");
         }
 
-        if (BodyOf(response, resume?.From ?? 0) is not { } body)
+        if (CodingOf(response) is { } coded)
         {
-            receiver.Refused(Status);
-            throw new HttpRequestException("The server sent another range than was asked for.");
+            throw Refuse(receiver, coded);
+        }
+
+        var (announced, refusal) = BodyOf(response, resume?.From ?? 0);
+        if (announced is not { } body)
+        {
+            throw Refuse(receiver, refusal!);
         }
 
         receiver.Begin(body);
@@ -163,13 +193,19 @@ public sealed class HttpTransfer
         var complete = await Receive(stream, receiver, body, aborted);
         if (!complete)
         {
-            receiver.Refused(Status);
-            throw new HttpRequestException("The answer is longer or shorter than announced.");
+            throw Refuse(receiver, "The answer is longer or shorter than announced.");
         }
 
         return body.Offset + ReceivedBytes < body.FileLength
             ? throw new HttpRequestException("The answer ends before the file does.")
             : receiver.Complete();
+    }
+
+    /// <summary>Lets the receiver drop what it holds, and answers the error to throw.</summary>
+    private HttpRequestException Refuse(IHttpReceiver receiver, string why)
+    {
+        receiver.Refused(Status);
+        return new HttpRequestException(why);
     }
 
     /// <summary>Answers whether the body was as long as announced.</summary>

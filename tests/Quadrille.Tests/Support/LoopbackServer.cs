@@ -15,8 +15,10 @@ public sealed class LoopbackServer : IDisposable
     private readonly WebApplication app;
     private readonly ConcurrentQueue<Serving> plan = new();
     private readonly ConcurrentQueue<(string Path, string Range)> requests = new();
+    private readonly ConcurrentQueue<string> codings = new();
     private readonly ConcurrentDictionary<string, string> redirects = new();
     private readonly ConcurrentDictionary<string, bool> silenced = new();
+    private readonly ConcurrentQueue<(int Status, (string Name, string Value)[] Headers)> forgeries = new();
     private SemaphoreSlim? drips;
 
     public LoopbackServer()
@@ -30,6 +32,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Every request so far: its path without the leading slash, and its Range header or "".</summary>
     public IReadOnlyList<(string Path, string Range)> Requests => [.. requests];
+
+    /// <summary>The Accept-Encoding header of every request so far, or "".</summary>
+    public IReadOnlyList<string> AcceptedCodings => [.. codings];
 
     /// <summary>What a trickling answer sends for each drip.</summary>
     public int TrickleBytes { get; set; } = 1;
@@ -75,6 +80,16 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>How to treat the next requests, one each. After them it serves well again.</summary>
     public void Next(params Serving[] servings) => Array.ForEach(servings, plan.Enqueue);
 
+    /// <summary>
+    /// Answers the next request, in its turn among <see cref="Next"/>, with the file as it is, but under any status and
+    /// headers. The server adds a length only where none is given, and none to a 206.
+    /// </summary>
+    public void Forge(int status, params (string Name, string Value)[] headers)
+    {
+        forgeries.Enqueue((status, headers));
+        plan.Enqueue(Serving.Forged);
+    }
+
     public void Dispose()
     {
         // Cancelled already, so that stalled requests are dropped and not waited for.
@@ -106,6 +121,7 @@ public sealed class LoopbackServer : IDisposable
         }
 
         requests.Enqueue((path, context.Request.Headers.Range.ToString()));
+        codings.Enqueue(context.Request.Headers.AcceptEncoding.ToString());
         if (redirects.TryGetValue(path, out var location))
         {
             context.Response.StatusCode = StatusCodes.Status302Found;
@@ -114,6 +130,10 @@ public sealed class LoopbackServer : IDisposable
         else if (serving == Serving.Endless)
         {
             await Endless(context);
+        }
+        else if (serving == Serving.Forged && forgeries.TryDequeue(out var forgery))
+        {
+            await Forged(context, root[path], forgery.Status, forgery.Headers);
         }
         else if (drops is not null)
         {
@@ -140,6 +160,24 @@ public sealed class LoopbackServer : IDisposable
             await context.Response.Body.WriteAsync(piece, context.RequestAborted);
             await context.Response.Body.FlushAsync(context.RequestAborted);
         }
+    }
+
+    private static async Task Forged(
+        HttpContext context, string path, int status, (string Name, string Value)[] headers)
+    {
+        var body = File.Exists(path) ? await File.ReadAllBytesAsync(path) : [];
+        context.Response.StatusCode = status;
+        if (status != StatusCodes.Status206PartialContent)
+        {
+            context.Response.ContentLength = body.Length;
+        }
+
+        foreach (var (name, value) in headers)
+        {
+            context.Response.Headers[name] = value;
+        }
+
+        await context.Response.Body.WriteAsync(body);
     }
 
     private async Task Endless(HttpContext context)

@@ -44,4 +44,8 @@ public enum Serving
     /// <summary>Sends zeros without announcing a length, and stops only at <see cref="LoopbackServer.EndlessBytes"/>.
     /// </summary>
     Endless,
+
+    /// <summary>Sends the file whole, under the status and headers given to <see cref="LoopbackServer.Forge"/>.
+    /// </summary>
+    Forged,
 }

@@ -251,6 +251,7 @@ public sealed class DownloadTests : IDisposable
         File.WriteAllText(rig.Served(Stored("Songs/jig.mp3")), "<html>Please log in.</html>");
         Assert.Null(rig.Note(Jig));
         Assert.Null(rig.Answer<AudioClip>(answer => resources.LoadAudio("jig", answer)));
+        Assert.False(File.Exists(Cached(Stored(Jig))) || File.Exists(Cached(Stored("Songs/jig.mp3"))));
 
         rig.Publish(2, (Jig, Bytes(Tiles)), ("Songs/jig.mp3", Mp3));
 
