@@ -80,6 +80,27 @@ public sealed class ServerListTests : IDisposable
         Assert.DoesNotContain(rig.Log.Lines, IsRaw);
     }
 
+    [IsolatedFact]
+    public void A_file_that_the_game_lists_while_the_lists_are_compared_keeps_its_download()
+    {
+        const string Reel = "Notes/reel.bytes";
+        var resources = rig.Launch();
+        var compared = false;
+        resources.InitRemote(() => compared = true);
+        rig.StepUntil(() => rig.Log.Lines.Contains("(ver)onInitRemote"));
+        Assert.False(compared);
+
+        Assert.Equal("added", rig.Note(Reel));
+        rig.StepUntil(() => compared);
+        rig.WaitFor(resources.WaitforFinish);
+
+        // Listed once, as downloaded, with the bytes that came.
+        var reel = StoredName.Of(Reel);
+        var served = File.ReadAllBytes(rig.Served($"{Const.ResGroupRes}/{reel}"));
+        rig.StepUntil(() => File.ReadLines(Cached(List)).Where(line => line.StartsWith(reel, StringComparison.Ordinal))
+            .SequenceEqual([$"{reel}|{ResInfo.HashOf(served)}|{served.Length}|2"]));
+    }
+
     [OwnProcessTheory]
     [InlineData("a group list of control characters")]
     [InlineData("a group's list of many files")]
