@@ -12,6 +12,9 @@ namespace Quadrille.Game.Resources;
 /// </summary>
 public static class VersionListText
 {
+    /// <summary>Of the lines of one list that are logged or warned about, before a count tells the rest.</summary>
+    public const int MostLinesLogged = 20;
+
     private const string VersionMark = "Ver:";
     private const string CountMark = "|FileCount:";
     private const int NeedUpdateCode = (int)ResState.ResState_NeedUpdate;
@@ -19,10 +22,8 @@ public static class VersionListText
     /// <summary>The reader of one line, which answers why the line cannot be read, or null.</summary>
     public delegate LineFault? LineReader(ReadOnlyMemory<char> line);
 
+    /// <summary>A <c>TryParse</c> reader: what a line holds, or what is wrong with it.</summary>
     public delegate bool Parser<T>(ReadOnlyMemory<char> line, out T value, out LineFault fault);
-
-    /// <summary>Of the lines of one list that are logged or warned about, before a count tells the rest.</summary>
-    public const int MostLinesLogged = 20;
 
     public static string ListName(string group) => group + ".ver.txt";
 
