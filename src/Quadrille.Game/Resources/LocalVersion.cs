@@ -74,12 +74,15 @@ internal sealed class LocalVersion(RequestQueue queue, string[] requestedGroups)
         VersionListText.ReadLeniently(
             VersionListText.ListName(list.Group),
             answer.Text,
-            ReadHeader,
-            entry: line => list.Put(VersionListText.ParseFile(list.Group, line)));
+            VersionListText.Reading<(int Version, int FileCount)>(VersionListText.TryParseHeader, ReadHeader),
+            VersionListText.Reading(
+                (ReadOnlyMemory<char> line, out ResInfo file, out LineFault fault) =>
+                    VersionListText.TryParseFile(list.Group, line, out file, out fault),
+                list.Put));
 
-        void ReadHeader(string line)
+        void ReadHeader((int Version, int FileCount) header)
         {
-            (list.ListVerId, var fileCount) = VersionListText.ParseHeader(line);
+            (list.ListVerId, var fileCount) = header;
             if (list.ListVerId != Ver)
             {
                 HostLog.Info("版本不匹配:" + list.Group);

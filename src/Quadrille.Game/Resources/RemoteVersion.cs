@@ -1,4 +1,5 @@
 using Quadrille.Game.Core;
+using Quadrille.Host;
 using Quadrille.Host.Logging;
 
 namespace Quadrille.Game.Resources;
@@ -29,12 +30,28 @@ internal sealed class RemoteVersion(RequestQueue queue, LocalVersion local)
     private void OnGroupList(Answer answer)
     {
         HostLog.Info("ssss  error " + answer.Error);
-        if (answer.Text is { Length: > 0 } text)
+        if (answer.Bytes.Length == 0)
         {
-            ParseGroupList(text);
-            unread.UnionWith(local.RequestedGroups.Where(IsNewer));
+            RequestLists(answer.Error);
+            return;
         }
 
+        // A list may be as long as an answer may be, which would stop the game for seconds.
+        Engine.RunInBackground(() => ReadGroupList(answer.Text), read =>
+        {
+            Ver = read.Ver;
+            foreach (var list in read.Groups.Values)
+            {
+                Groups[list.Group] = list;
+            }
+
+            unread.UnionWith(local.RequestedGroups.Where(IsNewer));
+            RequestLists(answer.Error);
+        });
+    }
+
+    private void RequestLists(string? error)
+    {
         outstanding = unread.Count;
         foreach (var group in local.RequestedGroups.Where(IsUnread))
         {
@@ -43,22 +60,47 @@ internal sealed class RemoteVersion(RequestQueue queue, LocalVersion local)
 
         if (outstanding == 0)
         {
-            End(answer.Error);
+            End(error);
         }
     }
 
-    private void ParseGroupList(string text)
+    /// <summary>Reads the group list on a worker thread, and logs its first lines and groups.</summary>
+    private static (int Ver, Dictionary<string, VerInfo> Groups) ReadGroupList(string text)
     {
-        HostLog.Info("(ver)Server Version Down--------->>" + LogText.Escape(text));
-        VersionListText.Read(text, LogLine, LogLine);
-        Ver = VersionListText.ReadGroupList(text, Groups);
-        foreach (var list in Groups.Values)
+        var groups = new Dictionary<string, VerInfo>();
+        if (text.Length == 0)
         {
-            var (group, hash) = (LogText.Escape(list.Group), LogText.Escape(list.GroupHash));
-            HostLog.Info($"(ver){group} count {list.GroupFileCount} hash {hash} ver {Ver}");
+            return (0, groups);
         }
 
-        static void LogLine(string line) => HostLog.Info("(ver)Server Down File Data--------->" + LogText.Escape(line));
+        HostLog.Info("(ver)Server Version Down--------->>" + LogText.Escape(text));
+        var lines = 0;
+        var ver = VersionListText.ReadGroupList(text, groups, LogLine);
+        LogMore("(ver)Server Down File Data", lines);
+        foreach (var list in groups.Values.Take(VersionListText.MostLinesLogged))
+        {
+            var (group, hash) = (LogText.Escape(list.Group), LogText.Escape(list.GroupHash));
+            HostLog.Info($"(ver){group} count {list.GroupFileCount} hash {hash} ver {ver}");
+        }
+
+        LogMore("(ver)Groups", groups.Count);
+        return (ver, groups);
+
+        void LogLine(ReadOnlyMemory<char> line)
+        {
+            if (++lines <= VersionListText.MostLinesLogged)
+            {
+                HostLog.Info("(ver)Server Down File Data--------->" + LogText.Escape(line.Span));
+            }
+        }
+    }
+
+    private static void LogMore(string what, int count)
+    {
+        if (count > VersionListText.MostLinesLogged)
+        {
+            HostLog.Info($"{what}: {count - VersionListText.MostLinesLogged} more");
+        }
     }
 
     private bool IsNewer(string group)
@@ -80,34 +122,63 @@ internal sealed class RemoteVersion(RequestQueue queue, LocalVersion local)
 
     private void OnList(VerInfo list, Answer answer)
     {
-        try
+        if (answer.Error is not null)
         {
-            if (answer.Error is not null)
-            {
-                HostLog.Warning($"下载{answer.Url}错误");
-            }
-            else if (answer.Text is { Length: > 0 } text)
-            {
-                ParseList(list, text);
-                unread.Remove(list.Group);
-            }
-
-            if (--outstanding == 0)
-            {
-                End(error: null);
-            }
+            HostLog.Warning($"下载{answer.Url}错误");
+            Answered();
         }
-        catch (FormatException)
+        else if (answer.Bytes.Length == 0)
         {
-            HostLog.Warning("下载Fire Base错误");
+            Answered();
+        }
+        else
+        {
+            // Nothing else touches the server's list meanwhile: it is compared only once every answer is in.
+            Engine.RunInBackground(() => ReadList(list, answer.Text), read =>
+            {
+                if (read is null)
+                {
+                    HostLog.Warning("下载Fire Base错误");
+                    End(error: null);
+                    return;
+                }
+
+                if (read.Value)
+                {
+                    unread.Remove(list.Group);
+                }
+
+                Answered();
+            });
+        }
+    }
+
+    private void Answered()
+    {
+        if (--outstanding == 0)
+        {
             End(error: null);
         }
     }
 
-    private void ParseList(VerInfo list, string text)
+    /// <summary>Answers whether the list had any text, or null when a line of it is malformed.</summary>
+    private bool? ReadList(VerInfo list, string text)
     {
-        HostLog.Info("Remote Version 匹配:" + LogText.Escape(text));
-        list.ReadWhole(text, VersionListText.ParseFile);
+        if (text.Length == 0)
+        {
+            return false;
+        }
+
+        try
+        {
+            HostLog.Info("Remote Version 匹配:" + LogText.Escape(text));
+            list.ReadWhole(text, VersionListText.ParseFile);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+
         if (list.ListVerId != Ver)
         {
             HostLog.Info("[ResourceManager] Remote Ver 不匹配:" + list.Group);
@@ -117,6 +188,8 @@ internal sealed class RemoteVersion(RequestQueue queue, LocalVersion local)
         {
             HostLog.Info("[ResourceManager] Remote FileCount 不匹配:" + list.Group);
         }
+
+        return true;
     }
 
     private void End(string? error)

@@ -34,13 +34,17 @@ internal sealed class ResmgrNative
         var verRemote = new RemoteVersion(queue, verLocal);
         verRemote.BeginInit(error =>
         {
-            if (error is null)
+            if (error is not null)
             {
-                VersionComparison.Apply(verRemote, verLocal);
-                verLocal.Save();
+                onInit(error);
+                return;
             }
 
-            onInit(error);
+            VersionComparison.Apply(verRemote, verLocal, then: () =>
+            {
+                verLocal.Save();
+                onInit(null);
+            });
         });
     }
 
@@ -59,11 +63,17 @@ internal sealed class ResmgrNative
             return [];
         }
 
-        foreach (var file in list.ListFiles.Values)
+        // The first few, as a server's list may add any number.
+        foreach (var file in list.ListFiles.Values.Take(VersionListText.MostLinesLogged))
         {
             GameLog.Debug(
                 "{0} File State=={1}===>{2} Needupdate  ===>{3}",
                 LogText.Escape(file.Name), file.State, file.State & ResState.ResState_NeedUpdate, file.NeedUpdate);
+        }
+
+        if (list.ListFiles.Count > VersionListText.MostLinesLogged)
+        {
+            GameLog.Debug("{0} more files", list.ListFiles.Count - VersionListText.MostLinesLogged);
         }
 
         return [.. list.ListFiles.Values.Where(file => file.NeedUpdate && !Thumbnails.Contains(file.FileName))];

@@ -15,7 +15,6 @@ namespace Quadrille.Game.Resources;
 public sealed class ResourceManager : MonoSingleton<ResourceManager>
 {
     private const int MaxRunningRequests = 5;
-    private const int MostChangesLogged = 20;
 
     private readonly Dictionary<string, string> loadedTexts = [];
     private readonly Dictionary<string, byte[]> loadedNotes = [];
@@ -71,14 +70,14 @@ public sealed class ResourceManager : MonoSingleton<ResourceManager>
 
         // A long list would otherwise fill the log at every start, and push out all that came before.
         var changed = resmgr.GetNeedDownloadRes(Const.ResGroupConfig);
-        foreach (var file in changed.Take(MostChangesLogged))
+        foreach (var file in changed.Take(VersionListText.MostLinesLogged))
         {
-            HostLog.Info("Backgroud Update File Is " + file.FileName);
+            HostLog.Info("Backgroud Update File Is " + LogText.Escape(file.FileName));
         }
 
-        if (changed.Count > MostChangesLogged)
+        if (changed.Count > VersionListText.MostLinesLogged)
         {
-            HostLog.Info($"Backgroud Update Files: {changed.Count - MostChangesLogged} more");
+            HostLog.Info($"Backgroud Update Files: {changed.Count - VersionListText.MostLinesLogged} more");
         }
     });
 

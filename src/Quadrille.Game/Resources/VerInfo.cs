@@ -3,6 +3,10 @@ namespace Quadrille.Game.Resources;
 /// <summary>The version list of one resource group: shipped, cached or the server's.</summary>
 public sealed class VerInfo(string group, string groupHash, int groupFileCount)
 {
+    /// <param name="files">The files by their stored names, which the list takes over.</param>
+    internal VerInfo(string group, string groupHash, int groupFileCount, Dictionary<string, ResInfo> files)
+        : this(group, groupHash, groupFileCount) => ListFiles = files;
+
     public string Group { get; } = group;
 
     public string GroupHash { get; set; } = groupHash;

@@ -8,7 +8,7 @@ namespace Quadrille.Game.Resources;
 /// <summary>The cached version lists on disk, read and written on worker threads.</summary>
 internal sealed class VersionCache(string folder)
 {
-    private (string File, string Text)[]? unwritten;
+    private Func<(string File, string Text)[]>? unwritten;
     private bool writing;
 
     public string Folder => folder;
@@ -20,12 +20,13 @@ internal sealed class VersionCache(string folder)
 
     public void Write(int ver, VerInfo[] lists)
     {
+        // Taken down as they stand, for a long list takes a while to write out, and the game goes on changing it.
+        var listTexts = Array.ConvertAll(
+            lists, list => (File: ListFile(list.Group), Text: VersionListText.CachedText(list)));
+        var groupList = VersionListText.WriteGroupList(ver, lists);
+
         // The group list comes last, so that it never names a list that is not there yet.
-        unwritten =
-        [
-            .. lists.Select(list => (ListFile(list.Group), VersionListText.WriteCached(list))),
-            (GroupListFile, VersionListText.WriteGroupList(ver, lists)),
-        ];
+        unwritten = () => [.. listTexts.Select(list => (list.File, list.Text())), (GroupListFile, groupList)];
         WriteNext();
     }
 
@@ -39,7 +40,7 @@ internal sealed class VersionCache(string folder)
 
         writing = true;
         unwritten = null;
-        Engine.RunInBackground(() => files.All(list => FileUtility.SafeWriteAllText(list.File, list.Text)), _ =>
+        Engine.RunInBackground(() => files().All(list => FileUtility.SafeWriteAllText(list.File, list.Text)), _ =>
         {
             writing = false;
             WriteNext();
@@ -64,8 +65,8 @@ internal sealed class VersionCache(string folder)
             VersionListText.ReadLeniently(
                 Path.GetFileName(GroupListFile),
                 File.ReadAllText(GroupListFile),
-                header: line => ver = VersionListText.ParseVersion(line),
-                entry: line => groups.Add(ReadFiles(VersionListText.ParseGroup(line))));
+                VersionListText.Reading<int>(VersionListText.TryParseVersion, read => ver = read),
+                VersionListText.Reading<VerInfo>(VersionListText.TryParseGroup, list => groups.Add(ReadFiles(list))));
             return new Contents(ver, groups);
         }
         catch (Exception error) when (error.IsFileFailure())
@@ -83,8 +84,12 @@ internal sealed class VersionCache(string folder)
             VersionListText.ReadLeniently(
                 VersionListText.ListName(list.Group),
                 File.ReadAllText(ListFile(list.Group)),
-                header: line => (list.ListVerId, list.GroupFileCount) = VersionListText.ParseHeader(line),
-                entry: line => list.Put(VersionListText.ParseCachedFile(list.Group, line)));
+                VersionListText.Reading<(int, int)>(
+                    VersionListText.TryParseHeader, header => (list.ListVerId, list.GroupFileCount) = header),
+                VersionListText.Reading(
+                    (ReadOnlyMemory<char> line, out ResInfo file, out LineFault fault) =>
+                        VersionListText.TryParseCachedFile(list.Group, line, out file, out fault),
+                    list.Put));
         }
         catch (Exception error) when (error.IsFileFailure())
         {

@@ -1,17 +1,21 @@
+using Quadrille.Host;
 using Quadrille.Host.Logging;
 
 namespace Quadrille.Game.Resources;
 
-/// <summary>Enters in the lists in use what the server has added or changed. It fetches nothing.</summary>
+/// <summary>
+/// Enters in the lists in use what the server has added or changed. It fetches nothing. A server's list may name a
+/// great many files, so they are compared on a worker thread, with a copy of each list in use, and the frame only
+/// takes the outcome in.
+/// </summary>
 internal sealed class VersionComparison
 {
-    /// <summary>Of each kind, before the count alone tells the rest: a long list would fill the log.</summary>
-    private const int MostNamesLogged = 20;
-
+    private readonly List<Merge> merges = [];
     private int additions;
     private int updates;
 
-    public static void Apply(RemoteVersion remote, LocalVersion local)
+    /// <summary>Calls back once the lists in use hold the outcome.</summary>
+    public static void Apply(RemoteVersion remote, LocalVersion local, Action then)
     {
         HostLog.Info("(ver)onInitRemote");
         local.Ver = remote.Ver;
@@ -23,7 +27,7 @@ internal sealed class VersionComparison
             if (remote.Groups.TryGetValue(group, out var theirs))
             {
                 local.Groups.TryAdd(group, new VerInfo(group, groupHash: "", groupFileCount: 0));
-                comparison.Compare(local.Groups[group], theirs, remote.Ver);
+                comparison.Begin(local.Groups[group], theirs, remote.Ver);
             }
             else if (!local.Groups.ContainsKey(group))
             {
@@ -31,10 +35,28 @@ internal sealed class VersionComparison
             }
         }
 
-        HostLog.Info($"[ResourceManager]Remote Addcount:{comparison.additions}, Updatecount:{comparison.updates}");
+        Engine.RunInBackground(comparison.CompareAll, _ =>
+        {
+            foreach (var merge in comparison.merges)
+            {
+                local.Groups[merge.Ours.Group] = merge.Finish(remote.Ver);
+            }
+
+            HostLog.Info($"[ResourceManager]Remote Addcount:{comparison.additions}, Updatecount:{comparison.updates}");
+            then();
+        });
     }
 
-    private void Compare(VerInfo ours, VerInfo theirs, int remoteVer)
+    private static void LogName(string what, ResInfo file, int before)
+    {
+        // Of each kind, before the count alone tells the rest: a long list would fill the log.
+        if (before < VersionListText.MostLinesLogged)
+        {
+            HostLog.Info(what + LogText.Escape(file.Name));
+        }
+    }
+
+    private void Begin(VerInfo ours, VerInfo theirs, int remoteVer)
     {
         HostLog.Info(
             $"[ResourceManager] Local version > Remote version {ours.Group} {ours.ListVerId} "
@@ -45,38 +67,89 @@ internal sealed class VersionComparison
             return;
         }
 
-        ours.GroupHash = theirs.GroupHash;
-        ours.ListVerId = remoteVer;
-        foreach (var file in theirs.ListFiles.Values)
+        merges.Add(new Merge(ours, theirs, [.. ours.ListFiles.Values]));
+    }
+
+    private bool CompareAll()
+    {
+        foreach (var merge in merges)
         {
-            if (!ours.ListFiles.TryGetValue(file.Name, out var known))
+            Compare(merge);
+        }
+
+        return true;
+    }
+
+    /// <summary>Touches nothing that the game uses meanwhile, but what it only reads of the files it knows.</summary>
+    private void Compare(Merge merge)
+    {
+        foreach (var known in merge.Known)
+        {
+            merge.Files.Add(known.Name, known);
+        }
+
+        foreach (var file in merge.Theirs.ListFiles.Values)
+        {
+            if (!merge.Files.TryGetValue(file.Name, out var known))
             {
                 LogName("[Version] add:", file, additions);
                 file.State = ResState.ResState_UseRemote;
                 file.NeedUpdate = true;
-                ours.Add(file);
+                merge.Files.Add(file.Name, file);
+                merge.Added++;
                 additions++;
             }
             else if (known.Hash != file.Hash || known.Size != file.Size)
             {
                 LogName("[Version] update:", file, updates);
-                known.NeedUpdate = true;
+                merge.Changed.Add((known, file));
                 updates++;
-
-                // Not here yet: what will be downloaded is the server's version, and must be checked as such.
-                if (known.State == ResState.ResState_UseRemote)
-                {
-                    (known.Hash, known.Size) = (file.Hash, file.Size);
-                }
             }
         }
     }
 
-    private static void LogName(string what, ResInfo file, int before)
+    /// <param name="Known">The files of our list as the comparison began.</param>
+    private sealed record Merge(VerInfo Ours, VerInfo Theirs, ResInfo[] Known)
     {
-        if (before < MostNamesLogged)
+        public Dictionary<string, ResInfo> Files { get; } = new(Known.Length);
+
+        /// <summary>Our files that the server has changed, with the server's entry.</summary>
+        public List<(ResInfo Ours, ResInfo Theirs)> Changed { get; } = [];
+
+        public int Added { get; set; }
+
+        /// <summary>Our list with the server's changes, and with any file that the game listed meanwhile.</summary>
+        public VerInfo Finish(int remoteVer)
         {
-            HostLog.Info(what + LogText.Escape(file.Name));
+            var count = Ours.GroupFileCount + Added;
+            if (Ours.ListFiles.Count != Known.Length)
+            {
+                foreach (var file in Ours.ListFiles.Values.Where(file => !Files.TryGetValue(file.Name, out var entered)
+                             || entered != file))
+                {
+                    // One that the server lists too keeps the entry that its download writes to.
+                    if (Files.Remove(file.Name, out var theirs))
+                    {
+                        Changed.Add((file, theirs));
+                        count--;
+                    }
+
+                    Files.Add(file.Name, file);
+                }
+            }
+
+            foreach (var (ours, theirs) in Changed)
+            {
+                ours.NeedUpdate = true;
+
+                // Not here yet: what will be downloaded is the server's version, and must be checked as such.
+                if (ours.State == ResState.ResState_UseRemote)
+                {
+                    (ours.Hash, ours.Size) = (theirs.Hash, theirs.Size);
+                }
+            }
+
+            return new VerInfo(Ours.Group, Theirs.GroupHash, count, Files) { ListVerId = remoteVer };
         }
     }
 }

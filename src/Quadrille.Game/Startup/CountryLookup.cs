@@ -24,12 +24,25 @@ internal static class CountryLookup
         if (request!.Error is { } error)
         {
             HostLog.Error(error);
+            yield break;
         }
-        else if (CountryIn(request.Text) is { } country)
+
+        // An answer may be as long as any that the queue holds, and reading it would stop the frame.
+        (string? Country, string Text)? read = null;
+        Engine.RunInBackground(() => Read(request), result => read = result);
+        yield return Wait.Until(() => read is not null);
+        if (read!.Value.Country is { } found)
         {
-            GameDataManager.CountryCode = country.ToUpperInvariant();
-            HostLog.Info($"LoadCountryInfo:{LogText.Escape(request.Text)},{GameDataManager.CountryCode}");
+            GameDataManager.CountryCode = found.ToUpperInvariant();
+            HostLog.Info($"LoadCountryInfo:{read.Value.Text},{GameDataManager.CountryCode}");
         }
+    }
+
+    /// <summary>The country that an answer names, if any, and the answer as it may be logged.</summary>
+    private static (string? Country, string Text) Read(Answer answer)
+    {
+        var text = answer.Text;
+        return (CountryIn(text), LogText.Escape(text));
     }
 
     private static string? CountryIn(string answer)

@@ -113,27 +113,36 @@ public sealed class RevenueHelper : Component
     private static void Attribute(AdInfo ad) => OutsideServices.Current.Attribution?.TrackAdRevenue(
         new(MediationName, ad.Revenue, AnalyticHelper.Currency, ad.NetworkName, ad.UnitId, ad.Placement));
 
-    private IEnumerable<Wait> Refresh(string address) => WatchedFetch.Get(address, answer =>
+    private IEnumerable<Wait> Refresh(string address)
     {
-        if (answer.Error is null)
+        Answer? answer = null;
+        yield return Wait.For(WatchedFetch.Get(address, got => answer = got));
+        if (answer!.Error is not null)
         {
-            Adopt(answer.Text);
+            yield break;
         }
-    });
 
-    private void Adopt(string json)
+        // A table may be as long as any answer that the queue holds, and reading it would stop the frame.
+        (string Json, MilestoneTable? Table)? read = null;
+        Engine.RunInBackground(() => Read(answer.Text), result => read = result);
+        yield return Wait.Until(() => read is not null);
+        if (read!.Value.Table is { IsEmpty: false } downloaded)
+        {
+            table = downloaded;
+            Engine.Prefs.SetString(TableKey, read.Value.Json);
+        }
+    }
+
+    private static (string Json, MilestoneTable? Table) Read(string json)
     {
         try
         {
-            if (MilestoneTable.Parse(json) is { IsEmpty: false } downloaded)
-            {
-                table = downloaded;
-                Engine.Prefs.SetString(TableKey, json);
-            }
+            return (json, MilestoneTable.Parse(json));
         }
         catch (JsonException error)
         {
             HostLog.Error("Error getting response " + LogText.Escape(error.Message));
+            return (json, null);
         }
     }
 }
