@@ -45,11 +45,18 @@ internal static class CountryLookup
         return (CountryIn(text), LogText.Escape(text));
     }
 
+    /// <summary>
+    /// The service names a country by its two letters. Anything else would be stored for good and stop the lookup, so it
+    /// counts as no answer.
+    /// </summary>
     private static string? CountryIn(string answer)
     {
         try
         {
-            return JsonSerializer.Deserialize<Place>(answer, JsonSerializerOptions.Web)?.Country;
+            return JsonSerializer.Deserialize<Place>(answer, JsonSerializerOptions.Web)?.Country is { Length: 2 } code
+                && code.All(char.IsAsciiLetter)
+                ? code
+                : null;
         }
         catch (JsonException)
         {

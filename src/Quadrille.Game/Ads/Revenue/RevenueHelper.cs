@@ -19,6 +19,12 @@ public sealed class RevenueHelper : Component
     private const string PublishedTable = "android/public/Ombrel.json.txt";
     private const string Impression = "ad_impression";
 
+    /// <summary>
+    /// A row for every country fits many times over. The table is kept in the preferences, which are written whole
+    /// after every change, so a longer one would make every save of a song that long.
+    /// </summary>
+    private const int MostTableBytes = 1 << 20;
+
     private readonly DailyMilestones milestones = new();
     private MilestoneTable table = MilestoneTable.BuiltIn;
 
@@ -119,6 +125,12 @@ public sealed class RevenueHelper : Component
         yield return Wait.For(WatchedFetch.Get(address, got => answer = got));
         if (answer!.Error is not null)
         {
+            yield break;
+        }
+
+        if (answer.Bytes.Length > MostTableBytes)
+        {
+            HostLog.Error($"Error getting response {answer.Bytes.Length} bytes, more than a table of {MostTableBytes}");
             yield break;
         }
 

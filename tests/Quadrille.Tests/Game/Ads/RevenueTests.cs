@@ -9,6 +9,7 @@ namespace Quadrille.Tests.Game.Ads;
 public sealed class RevenueTests
 {
     private const string TableKey = "Ombrel_Json_Data";
+    private const string SoundTable = """{"US": [5e-3, 0.004, 0.003, 0.002, 0.001]}""";
 
     [IsolatedFact]
     public void An_accumulator_fires_at_its_threshold_and_starts_again()
@@ -61,10 +62,14 @@ public sealed class RevenueTests
         Assert.ThrowsAny<JsonException>(() => MilestoneTable.Parse(json));
 
     [IsolatedTheory]
-    [InlineData("""{"US": [5e-3, 0.004, 0.003, 0.002, 0.001]}""", true)]
-    [InlineData("""{"US": [0.001]}""", false)]
-    public void A_downloaded_table_takes_effect_at_once_if_it_is_sound(string published, bool adopted)
+    [InlineData(SoundTable, 0, true)]
+    [InlineData("""{"US": [0.001]}""", 0, false)]
+
+    // Sound, but longer than any table of countries: every save of the preferences would carry it.
+    [InlineData(SoundTable, 1 << 20, false)]
+    public void A_downloaded_table_takes_effect_at_once_if_it_is_sound(string table, int padding, bool adopted)
     {
+        var published = table.Insert(table.Length - 1, new string(' ', padding));
         using var log = new LogRecorder();
         using var server = new LoopbackServer();
         server.Put("android/public/Ombrel.json.txt", published);

@@ -31,6 +31,9 @@ public sealed class StartupTests
     [InlineData("""{"ip": "203.0.113.9", "country": "br"}""", "BR")]
     [InlineData("""{"city": "Recife"}""", "")]
     [InlineData("<html>", "")]
+    [InlineData("""{"country": "Brazil"}""", "")]
+    [InlineData("""{"country": "b\u202Er"}""", "")]
+    [InlineData("""{"country": 76}""", "")]
     public void The_country_is_stored_when_the_lookup_names_one(string answer, string stored)
     {
         using var server = new LoopbackServer();
