@@ -4,8 +4,8 @@ using SkiaSharp;
 
 namespace Quadrille.Host.Text;
 
-/// <summary>Paints glyphs, white on clear.</summary>
-internal static class GlyphPainter
+/// <summary>Paints glyphs, white on clear, into pixels of its own that it keeps for the next.</summary>
+internal sealed class GlyphPainter
 {
     /// <summary>A clear rim, so that filtering never reaches a neighbour in the atlas.</summary>
     public const int Rim = 1;
@@ -17,12 +17,15 @@ internal static class GlyphPainter
     private static readonly uint[] Whites = [.. Enumerable.Range(0, 256)
         .Select(coverage => 0x01010101 * (uint)Math.Round(255 * Math.Pow(coverage / 255.0, CoverageGamma)))];
 
+    /// <summary>A resize paints every glyph on the screen afresh, which must not cost memory for each of them.</summary>
+    private byte[] pixels = [];
+
     /// <param name="face">The font.</param>
     /// <param name="id">The glyph in it.</param>
     /// <param name="pixelSize">The size of an em.</param>
     /// <param name="shift">The part of a pixel by which the glyph stands right of its origin.</param>
-    /// <returns>Null for a glyph without ink, such as a space.</returns>
-    public static GlyphPicture? Paint(FontFace face, ushort id, float pixelSize, float shift)
+    /// <returns>Null for a glyph without ink, such as a space. Its pixels are good until the next call.</returns>
+    public GlyphPicture? Paint(FontFace face, ushort id, float pixelSize, float shift)
     {
         using var outline = face.Outlines(pixelSize).GetGlyphPath(id);
         if (outline is null || outline.IsEmpty)
@@ -43,19 +46,24 @@ internal static class GlyphPainter
         return new GlyphPicture(box.Left, -box.Bottom, box.Width, box.Height, ToWhitePixels(mask));
     }
 
-    private static byte[] ToWhitePixels(SKBitmap mask)
+    private ReadOnlyMemory<byte> ToWhitePixels(SKBitmap mask)
     {
+        var length = mask.Width * mask.Height * Texture.BytesPerPixel;
+        if (pixels.Length < length)
+        {
+            pixels = new byte[length];
+        }
+
         var coverage = mask.GetPixelSpan();
-        byte[] bytes = new byte[mask.Width * mask.Height * Texture.BytesPerPixel];
-        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var whites = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(0, length));
         for (int y = 0, next = 0; y < mask.Height; y++)
         {
             foreach (byte covered in coverage.Slice(y * mask.RowBytes, mask.Width))
             {
-                pixels[next++] = Whites[covered];
+                whites[next++] = Whites[covered];
             }
         }
 
-        return bytes;
+        return pixels.AsMemory(0, length);
     }
 }
