@@ -64,7 +64,7 @@ public sealed class ArtLibrary(string folder)
             var texture = Texture.FromPixels(width, height, pixels);
             var sprites = list.ToDictionary(entry => entry.Name, entry => Cut(atlas, entry, texture));
             texture.WhitePoint = sprites.GetValueOrDefault("white")?.Region.Centre;
-            texture.MakeSmallerCopies(pixels);
+            texture.AllowSmallerCopies(pixels);
             return sprites;
         }
         catch (Exception error) when (error.IsFileFailure() || error is JsonException or InvalidDataException)

@@ -17,6 +17,7 @@ public sealed class Texture : IDisposable
     private const float HalvingPoint = 0.5f;
 
     private bool hasSmallerCopies;
+    private byte[]? pixelsToHalve;
     private Texture? half;
 
     private Texture(int width, int height, byte[] pixels, bool isWritable)
@@ -71,25 +72,27 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// Lets a picture drawn in a small window come from copies averaged down to a half and a quarter of its size.
-    /// They are made in the background from the decoded pixels at once, and not when a window first becomes small:
-    /// that may be in the middle of a song, where nothing may decode, nor take the memory that decoding does.
+    /// They are made in the background as soon as it is first drawn, whatever the window's size, from the pixels it
+    /// was decoded from: a window may first become small in the middle of a song, where nothing may decode.
     /// </summary>
     /// <param name="pixels">What this texture was made of, which the platform may have let go of already.</param>
-    internal void MakeSmallerCopies(byte[] pixels)
-    {
-        var (width, height, whitePoint) = (Width, Height, WhitePoint);
-        hasSmallerCopies = true;
-
-        // Any thread may make a texture, and background work starts on the main thread, so that it repeats headless.
-        Engine.Post(() => Engine.RunInBackground(() => SmallerCopies.Make(width, height, pixels, whitePoint), Keep));
-    }
+    internal void AllowSmallerCopies(byte[] pixels) => (pixelsToHalve, hasSmallerCopies) = (pixels, true);
 
     /// <summary>
     /// What to draw with at so many pixels to a unit: this texture, or a smaller copy once it is ready. The choice
     /// follows the window alone, so that all the pictures of a texture stay in one batch.
     /// </summary>
-    internal Texture At(float pixelsPerUnit) =>
-        pixelsPerUnit >= HalvingPoint || !hasSmallerCopies || IsDisposed ? this : half?.At(pixelsPerUnit * 2) ?? this;
+    internal Texture At(float pixelsPerUnit)
+    {
+        if (pixelsToHalve is not null && !IsDisposed)
+        {
+            StartSmallerCopies();
+        }
+
+        return pixelsPerUnit >= HalvingPoint || !hasSmallerCopies || IsDisposed
+            ? this
+            : half?.At(pixelsPerUnit * 2) ?? this;
+    }
 
     internal static Texture FromPixels(int width, int height, byte[] pixels) =>
         new(width, height, pixels, isWritable: false);
@@ -141,8 +144,17 @@ public sealed class Texture : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
+        pixelsToHalve = null;
         Changed.Enqueue(this);
         half?.Dispose();
+    }
+
+    // Apart from the caller, whose every call would otherwise make the closure.
+    private void StartSmallerCopies()
+    {
+        var (width, height, pixels, whitePoint) = (Width, Height, pixelsToHalve!, WhitePoint);
+        pixelsToHalve = null;
+        Engine.RunInBackground(() => SmallerCopies.Make(width, height, pixels, whitePoint), Keep);
     }
 
     private void MarkChanged(int y, int height)

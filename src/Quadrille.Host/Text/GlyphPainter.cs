@@ -17,8 +17,11 @@ internal sealed class GlyphPainter
     private static readonly uint[] Whites = [.. Enumerable.Range(0, 256)
         .Select(coverage => 0x01010101 * (uint)Math.Round(255 * Math.Pow(coverage / 255.0, CoverageGamma)))];
 
-    /// <summary>A resize paints every glyph on the screen afresh, which must not cost memory for each of them.</summary>
+    // A resize paints every glyph on the screen afresh, which must not cost memory for each of them.
+    private readonly SKPaint paint = new() { IsAntialias = true };
     private byte[] pixels = [];
+    private SKBitmap mask = new();
+    private SKCanvas? canvas;
 
     /// <param name="face">The font.</param>
     /// <param name="id">The glyph in it.</param>
@@ -37,18 +40,34 @@ internal sealed class GlyphPainter
         ink.Offset(shift, 0);
         var box = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), Rim, Rim);
 
-        using var mask = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(mask);
-        using var paint = new SKPaint { IsAntialias = true };
+        var canvas = CanvasFor(box.Width, box.Height);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, box.Width, box.Height));
         canvas.Clear();
         canvas.Translate(shift - box.Left, -box.Top);
         canvas.DrawPath(outline, paint);
-        return new GlyphPicture(box.Left, -box.Bottom, box.Width, box.Height, ToWhitePixels(mask));
+        canvas.Restore();
+        return new GlyphPicture(box.Left, -box.Bottom, box.Width, box.Height, ToWhitePixels(box.Width, box.Height));
     }
 
-    private ReadOnlyMemory<byte> ToWhitePixels(SKBitmap mask)
+    /// <summary>A canvas on a mask with room for the glyph in its top left corner.</summary>
+    private SKCanvas CanvasFor(int width, int height)
     {
-        var length = mask.Width * mask.Height * Texture.BytesPerPixel;
+        if (canvas is null || width > mask.Width || height > mask.Height)
+        {
+            var side = Math.Max(Math.Max(width, height), mask.Width);
+            canvas?.Dispose();
+            mask.Dispose();
+            mask = new SKBitmap(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
+            canvas = new SKCanvas(mask);
+        }
+
+        return canvas;
+    }
+
+    private ReadOnlyMemory<byte> ToWhitePixels(int width, int height)
+    {
+        var length = width * height * Texture.BytesPerPixel;
         if (pixels.Length < length)
         {
             pixels = new byte[length];
@@ -56,9 +75,9 @@ internal sealed class GlyphPainter
 
         var coverage = mask.GetPixelSpan();
         var whites = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(0, length));
-        for (int y = 0, next = 0; y < mask.Height; y++)
+        for (int y = 0, next = 0; y < height; y++)
         {
-            foreach (byte covered in coverage.Slice(y * mask.RowBytes, mask.Width))
+            foreach (byte covered in coverage.Slice(y * mask.RowBytes, width))
             {
                 whites[next++] = Whites[covered];
             }

@@ -19,8 +19,11 @@ public sealed class ResizeTests
         (540, 960),
     ];
 
-    /// <summary>Far less than a glyph page or a decoded atlas, and enough for what the hits of those frames take.</summary>
-    private const long AllowedBytes = 1 << 20;
+    /// <summary>
+    /// What the hits of those frames take, and the outlines of the glyphs that each size paints afresh: far less than a
+    /// glyph page, a decoded atlas, or the pixels of each glyph.
+    /// </summary>
+    private const long AllowedBytes = 256 << 10;
 
     [OwnProcessFact]
     public void A_window_resized_during_a_song_neither_collects_garbage_nor_takes_memory()
