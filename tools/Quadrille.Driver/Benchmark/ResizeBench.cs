@@ -48,13 +48,14 @@ internal static class ResizeBench
         using var platform = new SdlPlatform(new WindowOptions(WindowTitle));
         using var game = new GameSetup(platform, folders, new GameSettings(), seed: 1);
         var player = new XKeyboardPlayer();
-        var (frames, fullCollections, anyCollections, longest) = (0, 0, 0, 0.0);
+        var (frames, fullCollections, anyCollections, longest, longestResized) = (0, 0, 0, 0.0, 0.0);
         Process? resizer = null;
         double? playingSince = null;
         while (!SettlementWnd.Exist && platform.Now < PatienceSeconds && !Engine.Lifecycle.IsQuitRequested)
         {
             var wasPlaying = IsPlaying;
-            var (full, any, began) = (GC.CollectionCount(2), GC.CollectionCount(0), Stopwatch.GetTimestamp());
+            var (full, any, size) = (GC.CollectionCount(2), GC.CollectionCount(0), Engine.Display.PixelSize);
+            var began = Stopwatch.GetTimestamp();
             game.Loop.RunFrame();
             player.Act();
             if (!wasPlaying || !IsPlaying)
@@ -63,7 +64,9 @@ internal static class ResizeBench
             }
 
             frames++;
-            longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            longest = Math.Max(longest, milliseconds);
+            longestResized = Engine.Display.PixelSize == size ? longestResized : Math.Max(longestResized, milliseconds);
             fullCollections += GC.CollectionCount(2) - full;
             anyCollections += GC.CollectionCount(0) - any;
             playingSince ??= platform.Now;
@@ -78,6 +81,7 @@ internal static class ResizeBench
         [
             new("resize_frames", frames),
             new("resize_longest_frame_ms", longest),
+            new("resize_longest_resizing_frame_ms", longestResized),
             new("resize_full_collections", fullCollections),
             new("resize_collections", anyCollections),
         ];
