@@ -46,7 +46,7 @@ internal sealed class GlyphAtlas
 
         if (isFull)
         {
-            // Past the first, the pages would stay as many as the most that one size ever needed.
+            // What filled them belongs mostly to screens long gone, so only one page is kept for what comes next.
             for (var page = 1; page < pages.Count; page++)
             {
                 pages[page].Texture.Dispose();
@@ -133,10 +133,22 @@ internal sealed class GlyphAtlas
         return cell;
     }
 
+    private int PageSide => pixelsPerUnit > LargePagesFromScale ? LargePageSide : SmallPageSide;
+
     private Cell? Store(in GlyphPicture picture)
     {
         var place = pagesInUse > 0 ? pages[pagesInUse - 1].Room.Take(picture.Width, picture.Height) : null;
-        if ((place ?? NextPage().Take(picture.Width, picture.Height)) is not var (x, y))
+        place ??= NextPage().Take(picture.Width, picture.Height);
+
+        // A page kept from a smaller window may be too small for a glyph that one of the present side holds.
+        if (place is null && pages[pagesInUse - 1].Texture.Width < PageSide)
+        {
+            pages[pagesInUse - 1].Texture.Dispose();
+            pages[pagesInUse - 1] = NewPage();
+            place = pages[pagesInUse - 1].Room.Take(picture.Width, picture.Height);
+        }
+
+        if (place is not var (x, y))
         {
             return null;
         }
@@ -160,11 +172,15 @@ internal sealed class GlyphAtlas
             return WithWhiteBlock(kept, keptRoom);
         }
 
-        int side = pixelsPerUnit > LargePagesFromScale ? LargePageSide : SmallPageSide;
-        var (texture, room) = (Texture.Blank(side, side), new ShelfPacker(side));
-        pages.Add((texture, room));
+        pages.Add(NewPage());
         pagesInUse++;
-        return WithWhiteBlock(texture, room);
+        return pages[^1].Room;
+    }
+
+    private (Texture Texture, ShelfPacker Room) NewPage()
+    {
+        var (texture, room) = (Texture.Blank(PageSide, PageSide), new ShelfPacker(PageSide));
+        return (texture, WithWhiteBlock(texture, room));
     }
 
     private static ShelfPacker WithWhiteBlock(Texture texture, ShelfPacker room)

@@ -126,6 +126,19 @@ public sealed class LabelTests
     }
 
     [IsolatedFact]
+    public void AGlyphTooLargeForThePageOfASmallerWindowShowsInALargerOne()
+    {
+        using var host = new TestHost();
+        host.Add(new Label("I", fontSize: 1800, FontWeight.ExtraBold)).Owner.Centred();
+        host.Step();
+
+        Engine.Display.Fit(1080, 1920);
+        host.Step();
+
+        Assert.Equal(1, Screenshot.Take().ColorAt(Display.Screen.Centre).R, tolerance: 0.01f);
+    }
+
+    [IsolatedFact]
     public void AFullAtlasStartsAfreshAndTheTextStillShows()
     {
         using var host = new TestHost();
