@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quadrille.Desktop;
 using Quadrille.Driver.Playing;
 using Quadrille.Game.Core;
@@ -77,6 +78,7 @@ internal static class ResizeBench
         }
 
         resizer?.WaitForExit();
+        resizer?.Dispose();
         return
         [
             new("resize_frames", frames),
@@ -94,13 +96,15 @@ internal static class ResizeBench
         var script = new List<string> { "search", "--name", $"^{WindowTitle}$" };
         foreach (var (width, height) in Steps)
         {
-            script.Add($"windowsize %1 {width} {height} sleep {SecondsBetweenSteps}");
+            script.Add(string.Create(
+                CultureInfo.InvariantCulture, $"windowsize %1 {width} {height} sleep {SecondsBetweenSteps}"));
         }
 
         for (var size = 0; size < DragSizes; size++)
         {
-            var height = 960 - (size * 10);
-            script.Add($"windowsize %1 {height * 9 / 16} {height} sleep {SecondsBetweenDragSizes}");
+            var (width, height) = ((960 - (size * 10)) * 9 / 16, 960 - (size * 10));
+            script.Add(string.Create(
+                CultureInfo.InvariantCulture, $"windowsize %1 {width} {height} sleep {SecondsBetweenDragSizes}"));
         }
 
         script.Add("windowsize %1 540 960");
