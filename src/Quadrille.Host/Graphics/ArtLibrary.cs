@@ -56,15 +56,15 @@ public sealed class ArtLibrary(string folder)
         try
         {
             var list = AtlasSheet.Read(File.ReadAllBytes(stem + ".json"));
-            var texture = Texture.Decode(File.ReadAllBytes(stem + ".png"));
-            if (texture is null)
+            if (Texture.DecodePixels(File.ReadAllBytes(stem + ".png")) is not var (width, height, pixels))
             {
                 throw new InvalidDataException("The files are damaged.");
             }
 
+            var texture = Texture.FromPixels(width, height, pixels);
             var sprites = list.ToDictionary(entry => entry.Name, entry => Cut(atlas, entry, texture));
             texture.WhitePoint = sprites.GetValueOrDefault("white")?.Region.Centre;
-            texture.AllowSmallerCopies(stem + ".png");
+            texture.AllowSmallerCopies(pixels);
             return sprites;
         }
         catch (Exception error) when (error.IsFileFailure() || error is JsonException or InvalidDataException)

@@ -1,6 +1,3 @@
-using Quadrille.Host.Logging;
-using Quadrille.Host.Storage;
-
 namespace Quadrille.Host.Graphics;
 
 /// <summary>
@@ -12,57 +9,44 @@ internal static class SmallerCopies
     private const int Halvings = 2;
     private const int Corners = 4;
 
-    /// <summary>The half, which holds the quarter. Null if the file cannot be read.</summary>
+    /// <summary>The half, which holds the quarter. Null for a picture too thin to halve.</summary>
+    /// <param name="pixels">The picture's, which are only read.</param>
     /// <param name="whitePoint">Where the picture has a white pixel for plain shapes, which the copies keep.</param>
-    public static Texture? Make(string pngPath, Vector2? whitePoint)
+    public static Texture? Make(int width, int height, byte[] pixels, Vector2? whitePoint)
     {
-        try
+        Texture? first = null, previous = null;
+        for (var halving = 0; halving < Halvings && width > 1 && height > 1; halving++)
         {
-            if (Texture.DecodePixels(File.ReadAllBytes(pngPath)) is not var (width, height, pixels))
-            {
-                return null;
-            }
-
-            Texture? first = null, previous = null;
-            for (var halving = 0; halving < Halvings && width > 1 && height > 1; halving++)
-            {
-                (width, height, pixels) = Halved(width, height, pixels);
-                var white = whitePoint is { } share ? Whiten(width, height, pixels, share) : (Vector2?)null;
-                var copy = Texture.FromPixels(width, height, pixels);
-                copy.WhitePoint = white;
-                previous?.Keep(copy);
-                (first, previous) = (first ?? copy, copy);
-            }
-
-            return first;
+            (width, height, pixels) = Halved(width, height, pixels);
+            var white = whitePoint is { } share ? Whiten(width, height, pixels, share) : (Vector2?)null;
+            var copy = Texture.FromPixels(width, height, pixels);
+            copy.WhitePoint = white;
+            previous?.Keep(copy);
+            (first, previous) = (first ?? copy, copy);
         }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            HostLog.Warning($"No smaller copy of {pngPath} could be made: {error.Message}");
-            return null;
-        }
+
+        return first;
     }
 
     /// <summary>Each pixel the average of four, whose colours are premultiplied already.</summary>
     private static (int Width, int Height, byte[] Pixels) Halved(int width, int height, byte[] pixels)
     {
+        const int bytes = Texture.BytesPerPixel;
         var (halfWidth, halfHeight) = ((width + 1) / 2, (height + 1) / 2);
-        var halved = new byte[halfWidth * halfHeight * Texture.BytesPerPixel];
+        var halved = new byte[halfWidth * halfHeight * bytes];
         for (var y = 0; y < halfHeight; y++)
         {
+            var upper = pixels.AsSpan(2 * y * width * bytes, width * bytes);
+            var lower = pixels.AsSpan(Math.Min((2 * y) + 1, height - 1) * width * bytes, width * bytes);
+            var row = halved.AsSpan(y * halfWidth * bytes, halfWidth * bytes);
             for (var x = 0; x < halfWidth; x++)
             {
-                for (var channel = 0; channel < Texture.BytesPerPixel; channel++)
+                var (left, right) = (2 * x * bytes, Math.Min((2 * x) + 1, width - 1) * bytes);
+                for (var channel = 0; channel < bytes; channel++)
                 {
-                    var sum = 0;
-                    for (var corner = 0; corner < Corners; corner++)
-                    {
-                        var from = (Math.Min((2 * y) + (corner / 2), height - 1) * width)
-                            + Math.Min((2 * x) + (corner % 2), width - 1);
-                        sum += pixels[(from * Texture.BytesPerPixel) + channel];
-                    }
-
-                    halved[(((y * halfWidth) + x) * Texture.BytesPerPixel) + channel] = (byte)((sum + 2) / Corners);
+                    var sum = upper[left + channel] + upper[right + channel] + lower[left + channel]
+                        + lower[right + channel];
+                    row[(x * bytes) + channel] = (byte)((sum + 2) / Corners);
                 }
             }
         }

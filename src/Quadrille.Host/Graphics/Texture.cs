@@ -16,8 +16,8 @@ public sealed class Texture : IDisposable
     /// <summary>Below this many pixels to a unit, sampling skips texels, and thin strokes break up.</summary>
     private const float HalvingPoint = 0.5f;
 
-    private Func<Texture?>? halfMaker;
-    private bool isHalfAsked;
+    private bool hasSmallerCopies;
+    private byte[]? pixelsToHalve;
     private Texture? half;
 
     private Texture(int width, int height, byte[] pixels, bool isWritable)
@@ -71,10 +71,12 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>
-    /// Lets a picture drawn in a small window come from copies averaged down to a half and a quarter of its size,
-    /// which are made from its file in the background when first wanted.
+    /// Lets a picture drawn in a small window come from copies averaged down to a half and a quarter of its size.
+    /// They are made in the background as soon as it is first drawn, whatever the window's size, from the pixels it
+    /// was decoded from: a window may first become small in the middle of a song, where nothing may decode.
     /// </summary>
-    public void AllowSmallerCopies(string pngPath) => halfMaker = () => SmallerCopies.Make(pngPath, WhitePoint);
+    /// <param name="pixels">What this texture was made of, which the platform may have let go of already.</param>
+    internal void AllowSmallerCopies(byte[] pixels) => (pixelsToHalve, hasSmallerCopies) = (pixels, true);
 
     /// <summary>
     /// What to draw with at so many pixels to a unit: this texture, or a smaller copy once it is ready. The choice
@@ -82,18 +84,14 @@ public sealed class Texture : IDisposable
     /// </summary>
     internal Texture At(float pixelsPerUnit)
     {
-        if (pixelsPerUnit >= HalvingPoint || halfMaker is null || IsDisposed)
+        if (pixelsToHalve is not null && !IsDisposed)
         {
-            return this;
+            StartSmallerCopies();
         }
 
-        if (!isHalfAsked)
-        {
-            isHalfAsked = true;
-            Engine.RunInBackground(halfMaker, Keep);
-        }
-
-        return half?.At(pixelsPerUnit * 2) ?? this;
+        return pixelsPerUnit >= HalvingPoint || !hasSmallerCopies || IsDisposed
+            ? this
+            : half?.At(pixelsPerUnit * 2) ?? this;
     }
 
     internal static Texture FromPixels(int width, int height, byte[] pixels) =>
@@ -132,6 +130,35 @@ public sealed class Texture : IDisposable
             pixels.Slice(row * rowBytes, rowBytes).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
         }
 
+        MarkChanged(y, height);
+    }
+
+    /// <summary>Makes whole rows of a <see cref="Blank"/> texture clear again. For the main thread.</summary>
+    public void Clear(int y, int height)
+    {
+        Pixels.AsSpan(y * Width * BytesPerPixel, height * Width * BytesPerPixel).Clear();
+        MarkChanged(y, height);
+    }
+
+    /// <summary>From now on nothing is drawn with it.</summary>
+    public void Dispose()
+    {
+        IsDisposed = true;
+        pixelsToHalve = null;
+        Changed.Enqueue(this);
+        half?.Dispose();
+    }
+
+    // Apart from the caller, whose every call would otherwise make the closure.
+    private void StartSmallerCopies()
+    {
+        var (width, height, pixels, whitePoint) = (Width, Height, pixelsToHalve!, WhitePoint);
+        pixelsToHalve = null;
+        Engine.RunInBackground(() => SmallerCopies.Make(width, height, pixels, whitePoint), Keep);
+    }
+
+    private void MarkChanged(int y, int height)
+    {
         if (ChangedRows is { } rows)
         {
             ChangedRows = Math.Min(y, rows.Start.Value)..Math.Max(y + height, rows.End.Value);
@@ -141,14 +168,6 @@ public sealed class Texture : IDisposable
             ChangedRows = y..(y + height);
             Changed.Enqueue(this);
         }
-    }
-
-    /// <summary>From now on nothing is drawn with it.</summary>
-    public void Dispose()
-    {
-        IsDisposed = true;
-        Changed.Enqueue(this);
-        half?.Dispose();
     }
 
     private static void Desaturate(Span<byte> pixels)

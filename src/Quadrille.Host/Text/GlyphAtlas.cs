@@ -21,7 +21,13 @@ internal sealed class GlyphAtlas
     private const int MaxPages = 8;
 
     private readonly Dictionary<(FontFace Face, ushort Id, float Size, int Phase), Cell?> cells = [];
+
+    /// <summary>Those from <see cref="pagesInUse"/> on are kept from before the last fresh start, to be wiped and
+    /// taken again, so that a window resized in the middle of a song needs no new page for each size.</summary>
     private readonly List<(Texture Texture, ShelfPacker Room)> pages = [];
+
+    private readonly GlyphPainter painter = new();
+    private int pagesInUse;
     private float pixelsPerUnit;
 
     /// <summary>Goes up whenever the atlas starts afresh.</summary>
@@ -32,14 +38,25 @@ internal sealed class GlyphAtlas
     /// <summary>Starts afresh if the window has another size or the pages are used up. Not while drawing.</summary>
     public void KeepUpWith(float displayPixelsPerUnit)
     {
-        if (displayPixelsPerUnit == pixelsPerUnit && pages.Count <= MaxPages)
+        var isFull = pagesInUse > MaxPages;
+        if (displayPixelsPerUnit == pixelsPerUnit && !isFull)
         {
             return;
         }
 
+        if (isFull)
+        {
+            // What filled them belongs mostly to screens long gone, so only one page is kept for what comes next.
+            for (var page = 1; page < pages.Count; page++)
+            {
+                pages[page].Texture.Dispose();
+            }
+
+            pages.RemoveRange(1, pages.Count - 1);
+        }
+
         pixelsPerUnit = displayPixelsPerUnit;
-        pages.ForEach(static page => page.Texture.Dispose());
-        pages.Clear();
+        pagesInUse = 0;
         cells.Clear();
         Generation++;
     }
@@ -109,38 +126,70 @@ internal sealed class GlyphAtlas
         if (!cells.TryGetValue(key, out var cell))
         {
             float shift = (float)phase / SmallGlyphPhases;
-            var picture = GlyphPainter.Paint(glyph.Face, glyph.Id, glyph.Size * pixelsPerUnit, shift);
-            cells[key] = cell = picture is null ? null : Store(picture);
+            var picture = painter.Paint(glyph.Face, glyph.Id, glyph.Size * pixelsPerUnit, shift);
+            cells[key] = cell = picture is { } painted ? Store(painted) : null;
         }
 
         return cell;
     }
 
-    private Cell? Store(GlyphPicture picture)
+    private int PageSide => pixelsPerUnit > LargePagesFromScale ? LargePageSide : SmallPageSide;
+
+    private Cell? Store(in GlyphPicture picture)
     {
-        var place = pages.Count > 0 ? pages[^1].Room.Take(picture.Width, picture.Height) : null;
-        if ((place ?? AddPage().Take(picture.Width, picture.Height)) is not var (x, y))
+        var place = pagesInUse > 0 ? pages[pagesInUse - 1].Room.Take(picture.Width, picture.Height) : null;
+        place ??= NextPage().Take(picture.Width, picture.Height);
+
+        // A page kept from a smaller window may be too small for a glyph that one of the present side holds.
+        if (place is null && pages[pagesInUse - 1].Texture.Width < PageSide)
+        {
+            pages[pagesInUse - 1].Texture.Dispose();
+            pages[pagesInUse - 1] = NewPage();
+            place = pages[pagesInUse - 1].Room.Take(picture.Width, picture.Height);
+        }
+
+        if (place is not var (x, y))
         {
             return null;
         }
 
-        var page = pages[^1].Texture;
-        page.Write(x, y, picture.Width, picture.Height, picture.Pixels);
+        var page = pages[pagesInUse - 1].Texture;
+        page.Write(x, y, picture.Width, picture.Height, picture.Pixels.Span);
         var texels = new Rect(x, y, picture.Width, picture.Height);
         var area = new Rect(picture.Left, picture.Bottom, picture.Width, picture.Height);
         return new Cell(page, area, new Rect(texels.Min / page.Width, texels.Max / page.Width));
     }
 
-    private ShelfPacker AddPage()
+    /// <summary>Wipes a kept page, whatever its side, or else adds one of the side that suits the window.</summary>
+    private ShelfPacker NextPage()
     {
-        int side = pixelsPerUnit > LargePagesFromScale ? LargePageSide : SmallPageSide;
-        var (texture, room) = (Texture.Blank(side, side), new ShelfPacker(side));
+        if (pagesInUse < pages.Count)
+        {
+            var (kept, keptRoom) = pages[pagesInUse];
+            kept.Clear(0, keptRoom.UsedHeight);
+            keptRoom.Clear();
+            pagesInUse++;
+            return WithWhiteBlock(kept, keptRoom);
+        }
+
+        pages.Add(NewPage());
+        pagesInUse++;
+        return pages[^1].Room;
+    }
+
+    private (Texture Texture, ShelfPacker Room) NewPage()
+    {
+        var (texture, room) = (Texture.Blank(PageSide, PageSide), new ShelfPacker(PageSide));
+        return (texture, WithWhiteBlock(texture, room));
+    }
+
+    private static ShelfPacker WithWhiteBlock(Texture texture, ShelfPacker room)
+    {
         var (x, y) = room.Take(WhiteBlockSide, WhiteBlockSide).GetValueOrDefault();
         Span<byte> white = stackalloc byte[WhiteBlockSide * WhiteBlockSide * Texture.BytesPerPixel];
         white.Fill(byte.MaxValue);
         texture.Write(x, y, WhiteBlockSide, WhiteBlockSide, white);
-        texture.WhitePoint = (new Vector2(x, y) + new Vector2(WhiteBlockSide / 2f)) / side;
-        pages.Add((texture, room));
+        texture.WhitePoint = (new Vector2(x, y) + new Vector2(WhiteBlockSide / 2f)) / texture.Width;
         return room;
     }
 

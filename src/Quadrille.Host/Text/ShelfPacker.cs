@@ -10,6 +10,9 @@ internal sealed class ShelfPacker(int side)
     private readonly Dictionary<int, (int X, int Y)> openShelves = [];
     private int usedHeight;
 
+    /// <summary>From the top, the rows that boxes may have been put in.</summary>
+    public int UsedHeight => usedHeight;
+
     /// <returns>The top left corner of the room, or null when there is none left.</returns>
     public (int X, int Y)? Take(int width, int height)
     {
@@ -27,5 +30,12 @@ internal sealed class ShelfPacker(int side)
 
         openShelves[shelfHeight] = (place.X + width, place.Y);
         return place;
+    }
+
+    /// <summary>Makes all the room free again.</summary>
+    public void Clear()
+    {
+        openShelves.Clear();
+        usedHeight = 0;
     }
 }

@@ -11,7 +11,7 @@ namespace Quadrille.Driver.Benchmark;
 /// </summary>
 public static class BenchCommand
 {
-    public static readonly Command Command = new("bench", "[--only frames|start|memory|background]", Run);
+    public static readonly Command Command = new("bench", "[--only frames|start|memory|background|resize]", Run);
 
     private static int Run(Arguments arguments)
     {
@@ -42,6 +42,7 @@ public static class BenchCommand
             ["start"] = () => Print(processes.MeasureStart()),
             ["memory"] = () => Print(ProcessBench.MeasureMemory()),
             ["background"] = () => Print([processes.MeasureBackground()]),
+            ["resize"] = () => Print(ResizeBench.Run()),
         };
         try
         {

@@ -97,6 +97,48 @@ public sealed class LabelTests
     }
 
     [IsolatedFact]
+    public void AfterSmallerAndLargerWindowsTextAndCardLookAsBeforeOnTheSamePage()
+    {
+        using var host = new TestHost();
+        host.Screen.AddChild(new SceneObject("Card").Sized(900, 300).Centred())
+            .With(new Label("Quadrille 0123", fontSize: 90), new Shape(Color.Hex(0x2A2659), radius: 36));
+        host.Step();
+        var (before, page) = (Pixels(), Engine.Renderer.Batch.Calls[0].Texture);
+
+        foreach (var (width, height) in ((int, int)[])[(360, 640), (1080, 1920), (400, 711), (540, 960)])
+        {
+            Engine.Display.Fit(width, height);
+            host.Step();
+        }
+
+        Assert.Equal(before, Pixels());
+        Assert.Equal(1, Engine.Renderer.Batch.DrawCallCount);
+        Assert.Same(page, Engine.Renderer.Batch.Calls[0].Texture);
+
+        static Color[] Pixels()
+        {
+            var picture = Screenshot.Take();
+            var unit = 1 / Engine.Display.PixelsPerUnit;
+            return [.. from y in Enumerable.Range(0, picture.Height)
+                from x in Enumerable.Range(0, picture.Width)
+                select picture.ColorAt(new Vector2(x + 0.5f, y + 0.5f) * unit)];
+        }
+    }
+
+    [IsolatedFact]
+    public void AGlyphTooLargeForThePageOfASmallerWindowShowsInALargerOne()
+    {
+        using var host = new TestHost();
+        host.Add(new Label("I", fontSize: 1800, FontWeight.ExtraBold)).Owner.Centred();
+        host.Step();
+
+        Engine.Display.Fit(1080, 1920);
+        host.Step();
+
+        Assert.Equal(1, Screenshot.Take().ColorAt(Display.Screen.Centre).R, tolerance: 0.01f);
+    }
+
+    [IsolatedFact]
     public void AFullAtlasStartsAfreshAndTheTextStillShows()
     {
         using var host = new TestHost();
