@@ -47,6 +47,15 @@ public sealed class PauseWnd : Window<PauseWnd>
         }
     }
 
+    /// <summary>A count cut short by an absence is given again whole, from 3.</summary>
+    public void StopCountdown() => counting?.Stop();
+
+    public void CountAgain()
+    {
+        counting?.Stop();
+        counting = StartRoutine(CountAndResume());
+    }
+
     protected override void OnOpen()
     {
         (contentUpAnim, backLeftAnim) = (Root.Part<GuiRectAnim>("moveUp"), Root.Part<GuiRectAnim>("moveLeft"));
