@@ -116,11 +116,29 @@ public sealed class InputQueue
     {
         foreach (var (finger, position) in fingersDown)
         {
+            // The platform has given it back already, as one that stayed down through a pause that is over.
+            if (LastChangeOf(finger) is { Phase: TouchPhase.Began, IsHeldThrough: true })
+            {
+                continue;
+            }
+
             Touches.Add(new Touch(finger, TouchPhase.Ended, Vector2.Zero) { IsCancelled = true });
             setAside[finger] = position;
+            fingersDown.Remove(finger);
+        }
+    }
+
+    private Touch? LastChangeOf(int finger)
+    {
+        for (var i = Touches.Count - 1; i >= 0; i--)
+        {
+            if (Touches[i].Id == finger)
+            {
+                return Touches[i];
+            }
         }
 
-        fingersDown.Clear();
+        return null;
     }
 
     /// <summary>
