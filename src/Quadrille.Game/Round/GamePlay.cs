@@ -291,6 +291,7 @@ public sealed class GamePlay(GameController session) : Component
         }
     }
 
+    /// <summary>Holds play or the count that would end the pause, and gives the count to run on the return.</summary>
     private Action? CutPlay()
     {
         if (PauseWnd.Existing is { CountdownIsRunning: true } menu)

@@ -47,9 +47,10 @@ public sealed class PauseWnd : Window<PauseWnd>
         }
     }
 
-    /// <summary>A count cut short by an absence is given again whole, from 3.</summary>
+    /// <summary>For an absence: real time runs on while the player is away, so the count waits for them.</summary>
     public void StopCountdown() => counting?.Stop();
 
+    /// <summary>Gives a count that an absence cut short again whole, from 3.</summary>
     public void CountAgain()
     {
         counting?.Stop();

@@ -22,7 +22,10 @@ internal sealed class SdlInput(SdlWindow window, InputQueue queue)
     /// <summary>The keys let go of in this poll of events: as the focus goes, SDL lets go of every key first.</summary>
     private readonly List<Key> keysLetGo = new(capacity: 16);
 
-    /// <summary>Keys that were down as the focus went. Their next press, if it comes soon after the return, is none.</summary>
+    /// <summary>
+    /// Keys that were down as the focus went. Their next press, if it comes soon after the return, is the system's and not
+    /// the player's. A key let go of while away sends nothing, so a press made afresh that soon is taken for one too.
+    /// </summary>
     private readonly HashSet<Key> keysAway = new(capacity: 16);
 
     private ulong heldThroughUntil;
