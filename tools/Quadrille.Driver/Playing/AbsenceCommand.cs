@@ -4,7 +4,10 @@ using Quadrille.Desktop;
 using Quadrille.Driver.Running;
 using Quadrille.Game.Analytics;
 using Quadrille.Game.Core;
+using Quadrille.Game.Notes;
 using Quadrille.Game.Round;
+using Quadrille.Game.Round.Tiles;
+using Quadrille.Game.Tables;
 using Quadrille.Host;
 using Quadrille.Host.Commands;
 using Quadrille.Host.Graphics;
@@ -17,8 +20,8 @@ namespace Quadrille.Driver.Playing;
 /// <summary>
 /// Gives the focus to another X client at awkward moments of a song in the real window, with <c>xdotool</c>, and says
 /// how the game comes back: how long after the return play goes on, and whether a key or the mouse button held all
-/// along has tapped the start-again tile. It fails when the player did not get the whole count, or the held press
-/// tapped, or a focus lost and back within one poll of events did not pause.
+/// along has tapped the start-again tile. It fails when the player did not get the whole count, the held press tapped,
+/// a focus lost and back at once did not pause, or a hold let go during Esc's pause was not taken up after it.
 /// </summary>
 public static class AbsenceCommand
 {
@@ -29,12 +32,15 @@ public static class AbsenceCommand
     private const double Patience = 60;
     private const string ColumnKeys = "dfjk";
 
+    /// <summary>Soon enough that the player has played all the tiles before it.</summary>
+    private const float EarlyHoldSeconds = 20;
+
     /// <summary>A card that comes with the return would cover the game and hold the count up.</summary>
     private static readonly GameSettings NoCards =
         new() { Ads = new AdSettings { Mediation = AdServiceMode.Empty, Native = AdServiceMode.Empty } };
 
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
-    private static readonly XKeyboardPlayer Player = new();
+    private static XKeyboardPlayer player = new();
     private static GameSetup game = null!;
     private static string window = "";
     private static string other = "";
@@ -87,6 +93,17 @@ public static class AbsenceCommand
             RunFor(0.5);
             var isPaused = Session.Gameplay.CurrentState == GameState.Paused;
             Report("focus lost and back at once", isPaused ? "paused" : "played on", isPaused);
+
+            ReportHold("a hold let go during Esc's pause and pressed again after the count", hold =>
+            {
+                Tap("Escape");
+                RunFor(0.5);
+                Press("key", hold.IndexColumn, down: false);
+                RunFor(0.5);
+                Tap("Escape");
+                RunUntil(() => Session.Gameplay.IsPlaying);
+                Press("key", hold.IndexColumn, down: true);
+            });
             return isSound ? 0 : 1;
         }
         finally
@@ -116,6 +133,7 @@ public static class AbsenceCommand
         }
 
         RunUntil(() => PlayingSteps.WaitingColumn is not null && !LevelManager.Instance.IsLevelLoading);
+        player = new XKeyboardPlayer();
 
         // The first presses after the loading may find the start tile not yet answering.
         while (!Session.Gameplay.IsPlaying && PlayingSteps.WaitingColumn is { } column)
@@ -159,6 +177,50 @@ public static class AbsenceCommand
         RunFor(0.5);
         isHandsOff = false;
         return isTapped;
+    }
+
+    /// <summary>Holds a hold's key from its head on, interrupts it, and says whether it then fills.</summary>
+    private static void ReportHold(string what, Action<NoteMulti> interrupt)
+    {
+        // The song is loaded afresh for each, with tiles of its own.
+        var at = EnterSongWithEarlyHold().TimeAppear;
+        StartPlaying();
+        RunUntil(() => Session.Tiles.FirstPlayable is not { } next || next.Data.TimeAppear >= at
+            || !Session.Gameplay.IsPlaying);
+        if (Session.Tiles.FirstPlayable is not NoteMulti hold || hold.Data.TimeAppear != at)
+        {
+            Report(what, "the hold was not reached", passes: false);
+            return;
+        }
+
+        isHandsOff = true;
+        RunUntil(() => hold.Y <= 0);
+        Press("key", hold.IndexColumn, down: true);
+        RunFor(0.2);
+        interrupt(hold);
+        RunUntil(() => hold.IsMoveCompleted || !Session.Gameplay.IsPlaying || hold.Top < Field.Line);
+        Press("key", hold.IndexColumn, down: false);
+        Report(what, hold.IsMoveCompleted ? "it fills" : "it is over", hold.IsMoveCompleted);
+        isHandsOff = false;
+    }
+
+    /// <summary>A hold alone on its row.</summary>
+    private static TileData EnterSongWithEarlyHold()
+    {
+        foreach (var song in SongDataManager.Instance.GetAllSortItem())
+        {
+            if (Session.Gameplay.ListTilesData.FirstOrDefault(tile => tile is
+                { Type: TileType.LongNote, SubType: not TileType.Dual, TimeAppear: < EarlyHoldSeconds }) is { } hold)
+            {
+                return hold;
+            }
+
+            LevelManager.Instance.EnterGame(song, Event_Param.normal_play);
+            RunFor(0.5);
+            RunUntil(() => GameController.Instance is { GameStarted: true } && !LevelManager.Instance.IsLevelLoading);
+        }
+
+        throw new DriverException("No song has a hold early on.");
     }
 
     private static void Tap(string key) => Xdo($"keydown {key} sleep 0.05 keyup {key}");
@@ -214,7 +276,7 @@ public static class AbsenceCommand
 
             if (!isHandsOff && GameController.Instance is { Gameplay.IsPlaying: true })
             {
-                Player.Act();
+                player.Act();
             }
         }
     }
