@@ -6,10 +6,22 @@ namespace Quadrille.Host;
 public sealed class Lifecycle
 {
     private int covers;
+    private bool hasBeenAway;
     private volatile bool isQuitRequested;
 
-    /// <summary>The window has lost the focus or is minimised: no frame runs. Set by the platform.</summary>
-    public bool IsInBackground { get; set; }
+    /// <summary>
+    /// The window has lost the focus or is minimised: no frame runs. Set by the platform. An absence between two frames
+    /// pauses the game too, and resumes it at once.
+    /// </summary>
+    public bool IsInBackground
+    {
+        get;
+        set
+        {
+            field = value;
+            hasBeenAway |= value;
+        }
+    }
 
     /// <summary>The overlay scene has the screen, and the game under it is paused.</summary>
     public bool IsCovered { get; private set; }
@@ -32,6 +44,12 @@ public sealed class Lifecycle
     internal void Settle()
     {
         IsCovered = covers > 0;
+        if (hasBeenAway)
+        {
+            hasBeenAway = false;
+            SetPaused(true);
+        }
+
         SetPaused(IsInBackground || IsCovered);
     }
 

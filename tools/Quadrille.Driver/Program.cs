@@ -11,6 +11,7 @@ return Command.Dispatch(args,
 [
     PlayCommand.Command,
     LiveCommand.Command,
+    AbsenceCommand.Command,
     TourCommand.Command,
     BenchCommand.Command,
     SoakCommand.Command,

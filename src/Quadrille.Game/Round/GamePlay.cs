@@ -3,6 +3,7 @@ using Quadrille.Game.Notes;
 using Quadrille.Game.Player;
 using Quadrille.Game.Round.Rules;
 using Quadrille.Game.Round.Tiles;
+using Quadrille.Game.Screens.Pause;
 using Quadrille.Game.Screens.Play;
 using Quadrille.Game.Sound;
 using Quadrille.Game.Tables;
@@ -31,6 +32,7 @@ public sealed class GamePlay(GameController session) : Component
     private RunProgress progress = null!;
     private SceneObject? skinRoot;
     private bool hasBonusRows;
+    private Action? countOnReturn;
 
     /// <summary>Null while no level is loaded.</summary>
     public static GamePlay? Instance { get; private set; }
@@ -253,12 +255,20 @@ public sealed class GamePlay(GameController session) : Component
         }
     }
 
+    /// <summary>
+    /// Play that an absence cuts, or a count before play that it cuts, goes on only after a whole count from the
+    /// return. An absence while play waits for the pause menu or for a tap leaves it waiting.
+    /// </summary>
     protected override void OnPause(bool isPaused)
     {
-        if (isPaused && IsPlaying)
+        if (isPaused)
         {
-            Hold();
-            GamePlayWnd.Existing?.ShowCounterUnpause();
+            countOnReturn ??= CutPlay();
+        }
+        else if (countOnReturn is { } count)
+        {
+            countOnReturn = null;
+            count();
         }
     }
 
@@ -279,6 +289,25 @@ public sealed class GamePlay(GameController session) : Component
         {
             GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, Counter.Count(Counter.KeySwitchColor));
         }
+    }
+
+    /// <summary>Holds play or the count that would end the pause, and gives the count to run on the return.</summary>
+    private Action? CutPlay()
+    {
+        if (PauseWnd.Existing is { CountdownIsRunning: true } menu)
+        {
+            menu.StopCountdown();
+            return menu.CountAgain;
+        }
+
+        if (IsPlaying || GamePlayWnd.Existing?.IsCountingBack == true)
+        {
+            PauseGame();
+            GamePlayWnd.Existing?.HideCounterUnpause();
+            return () => GamePlayWnd.Existing?.ShowCounterUnpause();
+        }
+
+        return null;
     }
 
     private void BeginPass(int tileCount)

@@ -26,12 +26,13 @@ public sealed class InputQueue
 
     internal string Text { get; set; } = "";
 
-    public void Press(int finger, Vector2 position)
+    /// <param name="isHeldThrough">It was down as a pause came, and the platform gives it again only now.</param>
+    public void Press(int finger, Vector2 position, bool isHeldThrough = false)
     {
         setAside.Remove(finger);
         if (fingersDown.TryAdd(finger, position))
         {
-            Touches.Add(new Touch(finger, TouchPhase.Began, position));
+            Touches.Add(new Touch(finger, TouchPhase.Began, position) { IsHeldThrough = isHeldThrough });
         }
     }
 
@@ -57,13 +58,18 @@ public sealed class InputQueue
         }
     }
 
-    public void PressKey(Key key)
+    /// <param name="isHeldThrough">It was down as a pause came, and is no shortcut now.</param>
+    public void PressKey(Key key, bool isHeldThrough = false)
     {
-        Keys.Add(key);
-        TypedBefore.Add(Text.Length);
+        if (!isHeldThrough)
+        {
+            Keys.Add(key);
+            TypedBefore.Add(Text.Length);
+        }
+
         if (key <= Key.K && !Engine.Input.IsTyping)
         {
-            Press((int)key, Vector2.Zero);
+            Press((int)key, Vector2.Zero, isHeldThrough);
         }
     }
 
@@ -110,11 +116,29 @@ public sealed class InputQueue
     {
         foreach (var (finger, position) in fingersDown)
         {
+            // The platform has given it back already, as one that stayed down through a pause that is over.
+            if (LastChangeOf(finger) is { Phase: TouchPhase.Began, IsHeldThrough: true })
+            {
+                continue;
+            }
+
             Touches.Add(new Touch(finger, TouchPhase.Ended, Vector2.Zero) { IsCancelled = true });
             setAside[finger] = position;
+            fingersDown.Remove(finger);
+        }
+    }
+
+    private Touch? LastChangeOf(int finger)
+    {
+        for (var i = Touches.Count - 1; i >= 0; i--)
+        {
+            if (Touches[i].Id == finger)
+            {
+                return Touches[i];
+            }
         }
 
-        fingersDown.Clear();
+        return null;
     }
 
     /// <summary>

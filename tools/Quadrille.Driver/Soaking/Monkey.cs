@@ -83,7 +83,8 @@ internal sealed class Monkey(GameRun game, Random random)
     private void MoveAFinger()
     {
         var (finger, point, queue) = (FirstFinger + random.Next(Fingers), Target(), Engine.Input.Queue);
-        random.Pick<Action<int, Vector2>>([queue.Press, queue.Move, queue.Release, queue.Release])(finger, point);
+        random.Pick<Action<int, Vector2>>([(at, to) => queue.Press(at, to), queue.Move, queue.Release, queue.Release])(
+            finger, point);
         game.Step();
     }
 

@@ -43,7 +43,11 @@ internal sealed class FieldTouches(GameController session)
             {
                 // A finger that begins again lifted while touches went unread.
                 Lift(touch.Id, isCancelled: false);
-                if (!Engine.Pointer.IsOverInterface(touch))
+                if (touch.IsHeldThrough)
+                {
+                    CarryOn(touch);
+                }
+                else if (!Engine.Pointer.IsOverInterface(touch))
                 {
                     presses.Add(touch);
                 }
@@ -97,6 +101,19 @@ internal sealed class FieldTouches(GameController session)
         }
 
         heldByFinger.Clear();
+    }
+
+    /// <summary>
+    /// What stayed down through a pause was no press of the player's once play went on: it may only take up again the
+    /// hold that the pause parked under it.
+    /// </summary>
+    private void CarryOn(Touch touch)
+    {
+        var point = touch.IsKey ? OnLine(touch.Column) : session.FieldPointAt(touch.Position);
+        if (session.IsTouch && HoldUnder(touch, point) is { } hold)
+        {
+            TakeHold(touch.Id, hold, point);
+        }
     }
 
     private static bool IsOnField(Vector2 point) => point.X is >= 0 and <= Display.Width && point.Y <= Field.ScreenTop;
@@ -293,16 +310,19 @@ internal sealed class FieldTouches(GameController session)
         }
     }
 
-    /// <summary>A hold ends with the last finger that holds it, unless the focus took that finger: then it waits.</summary>
+    /// <summary>
+    /// A hold ends with the last finger that holds it, unless a pause took that finger, or the player lifted it while
+    /// play is paused: then it waits, as every pause leaves it.
+    /// </summary>
     private void Lift(int finger, bool isCancelled)
     {
         if (heldByFinger.Remove(finger, out var hold) && !IsHeld(hold))
         {
-            LetGo(hold, isCancelled);
+            LetGo(hold, isCancelled || session.Gameplay.CurrentState == GameState.Paused);
         }
     }
 
-    /// <summary>A hold that is full is over; one that the focus took waits for a finger.</summary>
+    /// <summary>A hold that is full is over; one that a pause took waits for a finger.</summary>
     private static void LetGo(NoteMulti hold, bool isCancelled)
     {
         if (isCancelled && !hold.IsMoveCompleted)

@@ -47,6 +47,16 @@ public sealed class PauseWnd : Window<PauseWnd>
         }
     }
 
+    /// <summary>For an absence: real time runs on while the player is away, so the count waits for them.</summary>
+    public void StopCountdown() => counting?.Stop();
+
+    /// <summary>Gives a count that an absence cut short again whole, from 3.</summary>
+    public void CountAgain()
+    {
+        counting?.Stop();
+        counting = StartRoutine(CountAndResume());
+    }
+
     protected override void OnOpen()
     {
         (contentUpAnim, backLeftAnim) = (Root.Part<GuiRectAnim>("moveUp"), Root.Part<GuiRectAnim>("moveLeft"));

@@ -129,6 +129,10 @@ public sealed class GamePlayWnd : Window<GamePlayWnd>, IAdRewarded
 
     public void ShowCounterUnpause() => unpauseCounter.Show();
 
+    public void HideCounterUnpause() => unpauseCounter.Hide();
+
+    public bool IsCountingBack => unpauseCounter.IsRunning;
+
     public void OnAdRewarded(bool rewarded, AdType type)
     {
         // Hearts that were bought for a song that has been left do not go to the next one.

@@ -15,6 +15,8 @@ internal sealed class UnpauseCounter(GuiRectAnim panel)
     private readonly Label restartCounter = panel.Owner.Part<Label>("TextCounter");
     private Routine? counting;
 
+    public bool IsRunning => counting is { IsRunning: true };
+
     public void Show()
     {
         counting?.Stop();

@@ -10,8 +10,38 @@ internal sealed class SdlInput(SdlWindow window, InputQueue queue)
 {
     private const SDL_Keymod ShortcutKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
+    /// <summary>
+    /// How long after the focus comes back a key that stayed down may be pressed again by the system: at once, or by its
+    /// repeat, which begins within two thirds of a second of a press and then comes tens of times a second.
+    /// </summary>
+    private const ulong HeldThroughNanoseconds = 700_000_000;
+
     private readonly Dictionary<SDL_FingerID, int> fingers = new(capacity: 16);
+    private readonly HashSet<Key> keysDown = new(capacity: 16);
+
+    /// <summary>The keys let go of in this poll of events: as the focus goes, SDL lets go of every key first.</summary>
+    private readonly List<Key> keysLetGo = new(capacity: 16);
+
+    /// <summary>
+    /// Keys that were down as the focus went. Their next press, if it comes soon after the return, is the system's and not
+    /// the player's. A key let go of while away sends nothing, so a press made afresh that soon is taken for one too.
+    /// </summary>
+    private readonly HashSet<Key> keysAway = new(capacity: 16);
+
+    private ulong heldThroughUntil;
     private int lastFinger = Touch.MouseId;
+
+    public void BeginPoll() => keysLetGo.Clear();
+
+    public void LoseFocus()
+    {
+        keysAway.UnionWith(keysLetGo);
+        keysAway.UnionWith(keysDown);
+        heldThroughUntil = ulong.MaxValue;
+    }
+
+    /// <param name="timestamp">Of the event that brought the focus back.</param>
+    public void GainFocus(ulong timestamp) => heldThroughUntil = timestamp + HeldThroughNanoseconds;
 
     public void Handle(in SDL_Event happening)
     {
@@ -76,11 +106,16 @@ internal sealed class SdlInput(SdlWindow window, InputQueue queue)
 
         if (!press.down)
         {
+            keysDown.Remove(key);
+            keysAway.Remove(key);
+            keysLetGo.Add(key);
             queue.ReleaseKey(key);
         }
         else if (!press.repeat || key is Key.Backspace or Key.Delete or Key.Left or Key.Right)
         {
-            queue.PressKey(key);
+            var isHeldThrough = keysAway.Remove(key) && press.timestamp <= heldThroughUntil;
+            keysDown.Add(key);
+            queue.PressKey(key, isHeldThrough);
         }
     }
 

@@ -40,6 +40,7 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
     private bool hasFocus = true;
     private bool isMinimised;
     private bool needsRedraw;
+    private int pollBegan;
 
     /// <exception cref="NoDisplayException">There is no screen.</exception>
     public SdlPlatform(WindowOptions options)
@@ -69,6 +70,8 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
 
     private double SinceStart => Stopwatch.GetElapsedTime(started).TotalSeconds;
 
+    private bool IsAway => !hasFocus || isMinimised;
+
     public void PumpEvents()
     {
         var wasInBackground = Engine.Lifecycle.IsInBackground;
@@ -78,20 +81,15 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
             audio.Stop();
         }
 
-        var waiting = Engine.Input.Queue.Waiting;
+        pollBegan = Engine.Input.Queue.Waiting;
+        input.BeginPoll();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
             Handle(happening);
         }
 
-        Engine.Lifecycle.IsInBackground = !hasFocus || isMinimised;
-        if (!wasInBackground && Engine.Lifecycle.IsInBackground)
-        {
-            // SDL lets go of every key that is down as the focus goes, just before it says so.
-            Engine.Input.Queue.CancelReleasesSince(waiting);
-        }
-
+        Engine.Lifecycle.IsInBackground = IsAway;
         ReportUnderruns();
         if (wasInBackground && !Engine.Lifecycle.IsInBackground)
         {
@@ -162,6 +160,22 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
         }
     }
 
+    /// <summary>Deals with a loss of the focus at once, in the order of the events, as it may be back in the same poll.</summary>
+    private void Turned(bool wasThere, ulong timestamp)
+    {
+        if (wasThere && IsAway)
+        {
+            // SDL lets go of every key that is down as the focus goes, just before it says so.
+            Engine.Input.Queue.CancelReleasesSince(pollBegan);
+            input.LoseFocus();
+            Engine.Lifecycle.IsInBackground = true;
+        }
+        else if (!wasThere && !IsAway)
+        {
+            input.GainFocus(timestamp);
+        }
+    }
+
     private void Handle(in SDL_Event happening)
     {
         switch (happening.Type)
@@ -170,10 +184,14 @@ public sealed unsafe class SdlPlatform : IPlatform, IDisposable
                 Engine.Lifecycle.Quit();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                var hadFocus = !IsAway;
                 hasFocus = happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                Turned(hadFocus, happening.window.timestamp);
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                var wasShown = !IsAway;
                 isMinimised = happening.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                Turned(wasShown, happening.window.timestamp);
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED
                 or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
