@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Quadrille.Desktop;
 using Quadrille.Driver.Playing;
+using Quadrille.Driver.Running;
 using Quadrille.Game.Core;
 using Quadrille.Game.Round;
 using Quadrille.Game.Screens.Result;
@@ -19,7 +20,9 @@ namespace Quadrille.Driver.Benchmark;
 internal static class ResizeBench
 {
     private const string WindowTitle = "Quadrille";
-    private const double PatienceSeconds = 900;
+
+    /// <summary>A first song lasts about a minute and a half.</summary>
+    private const double PatienceSeconds = 300;
 
     /// <summary>Lets the song settle before the first resize.</summary>
     private const double FirstResizeSeconds = 2;
@@ -47,8 +50,12 @@ internal static class ResizeBench
     private static Figure[] Measure(Folders folders)
     {
         using var platform = new SdlPlatform(new WindowOptions(WindowTitle));
-        using var game = new GameSetup(platform, folders, new GameSettings(), seed: 1);
+        using var game = new GameSetup(platform, folders, RunOptions.NoCards, seed: 1);
         var player = new XKeyboardPlayer();
+
+        // Where no window manager gives it, the focus follows the pointer.
+        using var focus = Process.Start(
+            "xdotool", $"search --sync --onlyvisible --name ^{WindowTitle}$ mousemove --window %1 40 40 windowfocus %1");
         var (frames, fullCollections, anyCollections, longest, longestResized) = (0, 0, 0, 0.0, 0.0);
         Process? resizer = null;
         double? playingSince = null;
@@ -79,6 +86,16 @@ internal static class ResizeBench
 
         resizer?.WaitForExit();
         resizer?.Dispose();
+        if (focus is { HasExited: false })
+        {
+            focus.Kill();
+        }
+
+        if (frames == 0 || !SettlementWnd.Exist)
+        {
+            throw new DriverException($"The song was not played to its result in {PatienceSeconds} s.");
+        }
+
         return
         [
             new("resize_frames", frames),

@@ -35,10 +35,6 @@ public static class AbsenceCommand
     /// <summary>Soon enough that the player has played all the tiles before it.</summary>
     private const float EarlyHoldSeconds = 20;
 
-    /// <summary>A card that comes with the return would cover the game and hold the count up.</summary>
-    private static readonly GameSettings NoCards =
-        new() { Ads = new AdSettings { Mediation = AdServiceMode.Empty, Native = AdServiceMode.Empty } };
-
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
     private static XKeyboardPlayer player = new();
     private static GameSetup game = null!;
@@ -59,7 +55,7 @@ public static class AbsenceCommand
         try
         {
             using var platform = new SdlPlatform(new WindowOptions("Quadrille"));
-            using var setup = game = new GameSetup(platform, new Folders(data.FullName), NoCards, seed: 1);
+            using var setup = game = new GameSetup(platform, new Folders(data.FullName), RunOptions.NoCards, seed: 1);
             RunUntil(() => GameController.Instance is { GameStarted: true } && PlayingSteps.WaitingColumn is not null);
             (window, other) = (FindWindow("Quadrille"), FindWindow("xmessage"));
             Xdo($"windowfocus {window}");

@@ -16,6 +16,12 @@ public sealed record RunOptions
     /// <summary>Has finished the first song, and so arrives at the home screen.</summary>
     public static readonly RunOptions ReturningPlayer = NewPlayer.Having(() => GameDataManager.UserGuide = 1);
 
+    /// <summary>
+    /// For a real window, where a card that comes with a return to it would cover the song that is being measured.
+    /// </summary>
+    public static readonly GameSettings NoCards =
+        new() { Ads = new AdSettings { Mediation = AdServiceMode.Empty, Native = AdServiceMode.Empty } };
+
     /// <summary>Null is a fresh folder, which is deleted with the run.</summary>
     public string? DataFolder { get; init; }
 
