@@ -172,7 +172,8 @@ public sealed class LevelFlowTests
     [InlineData("mouse", true)]
     [InlineData("key", false)]
     [InlineData("mouse", false)]
-    public void A_press_on_the_first_picture_that_shows_the_start_tile_starts_the_song(string device, bool isFirstLaunch)
+    public void A_press_on_the_first_picture_that_shows_the_start_tile_starts_the_song(
+        string device, bool isFirstLaunch)
     {
         using var song = SongFixture.Of("0 1 2");
         using var game = isFirstLaunch ? GameRun.Launch(song.NewPlayer) : GameRun.Start(song.ReturningPlayer);
@@ -185,7 +186,8 @@ public sealed class LevelFlowTests
         var start = PlayingSteps.Session.NoteStart;
         var point = PlayingSteps.Session.ScreenPointOf(start);
         var covered = Screenshot.Take().ColorAt(point);
-        game.WaitUntil(() => !Flow.IsLevelLoading && Screenshot.Take().ColorAt(point) != covered, "the start tile to show");
+        game.WaitUntil(
+            () => !Flow.IsLevelLoading && Screenshot.Take().ColorAt(point) != covered, "the start tile to show");
 
         if (device == "key")
         {
