@@ -9,6 +9,7 @@ using Quadrille.Game.Screens.Loading;
 using Quadrille.Game.Windows;
 using Quadrille.Host;
 using Quadrille.Host.Graphics;
+using Quadrille.Host.Interface;
 using Quadrille.Host.Scenes;
 using Quadrille.Host.Timing;
 
@@ -29,6 +30,12 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
     private const float LogoFadeRate = 50;
     private const float BackgroundFadeRate = 20;
 
+    /// <summary>
+    /// The splash hides every screen beneath it until its background begins to fade; from that frame on, what shows
+    /// through takes the player's presses.
+    /// </summary>
+    public static bool IsCovering { get; private set; }
+
     /// <summary>The level at which the game's log starts.</summary>
     public static EDebugLevel LogLevel
     {
@@ -41,9 +48,12 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
         CultureInfo.CurrentCulture = Const.CultureInfo;
         splashRoot.Active = false;
         GameLog.DebugLevel = LogLevel;
+        IsCovering = true;
     }
 
     protected override void OnStart() => StartRoutine(StartUp());
+
+    protected override void OnDestroy() => IsCovering = false;
 
     private static IEnumerable<Wait> LoadResources()
     {
@@ -139,10 +149,18 @@ public sealed class SplashScene(SceneObject splashRoot, SceneObject background, 
         }
 
         splashRoot.Active = false;
+        Uncover();
         while (background.Opacity > 0)
         {
             background.Opacity -= Engine.Time.Delta * BackgroundFadeRate;
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>The first picture of the background's fade already shows what lies beneath.</summary>
+    private void Uncover()
+    {
+        IsCovering = false;
+        background.Require<HitArea>().Enabled = false;
     }
 }

@@ -7,6 +7,7 @@ using Quadrille.Game.Core;
 using Quadrille.Game.Notes;
 using Quadrille.Game.Round;
 using Quadrille.Game.Round.Tiles;
+using Quadrille.Game.Startup;
 using Quadrille.Game.Tables;
 using Quadrille.Host;
 using Quadrille.Host.Commands;
@@ -128,14 +129,15 @@ public static class AbsenceCommand
             RunFor(0.5);
         }
 
-        RunUntil(() => PlayingSteps.WaitingColumn is not null && !LevelManager.Instance.IsLevelLoading);
+        // As soon as the player can see the tile: the splash of a first launch lies over it for a while.
+        RunUntil(() => PlayingSteps.WaitingColumn is not null && !LevelManager.Instance.IsLevelLoading
+            && !SplashScene.IsCovering);
         player = new XKeyboardPlayer();
-
-        // The first presses after the loading may find the start tile not yet answering.
-        while (!Session.Gameplay.IsPlaying && PlayingSteps.WaitingColumn is { } column)
+        Tap(ColumnKeys[PlayingSteps.WaitingColumn!.Value].ToString());
+        RunFor(1);
+        if (!Session.Gameplay.IsPlaying)
         {
-            Tap(ColumnKeys[column].ToString());
-            RunFor(1);
+            throw new DriverException("The start tile's key, pressed as the tile showed, did not start the song.");
         }
 
         RunFor(2);

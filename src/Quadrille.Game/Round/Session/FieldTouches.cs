@@ -31,8 +31,7 @@ internal sealed class FieldTouches(GameController session)
     private bool canGoWrong;
 
     /// <summary>These screens stop the mouse and the fingers, but not the keys.</summary>
-    private static bool IsFieldHidden =>
-        LevelManager.Instance.IsLevelLoading || Engine.Scenes.IsLoaded(GameScenes.Splash);
+    private static bool IsFieldHidden => LevelManager.Instance.IsLevelLoading || SplashScene.IsCovering;
 
     public void Read()
     {

@@ -12,6 +12,7 @@ using Quadrille.Game.Tables;
 using Quadrille.Game.Themes;
 using Quadrille.Host;
 using Quadrille.Host.Input;
+using Quadrille.Host.Platform.Headless;
 using Quadrille.Services;
 using static Quadrille.Driver.Running.PlayerSteps;
 
@@ -160,6 +161,44 @@ public sealed class LevelFlowTests
         Assert.Equal(road, sent.Select(entry => entry.Name).Where(road.Contains));
         Assert.Equal("\"start_enter_play\"", sent.Single(entry => entry.Name == "game_enter")["entry_type"]);
         Assert.Equal("\"25\"", sent.Single(entry => entry.Name == "page_again")["progress"]);
+    }
+
+    /// <summary>
+    /// The player presses as the start tile first shows: on a first launch through the splash's fade, and otherwise as
+    /// the loading screen goes.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("key", true)]
+    [InlineData("mouse", true)]
+    [InlineData("key", false)]
+    [InlineData("mouse", false)]
+    public void A_press_on_the_first_picture_that_shows_the_start_tile_starts_the_song(
+        string device, bool isFirstLaunch)
+    {
+        using var song = SongFixture.Of("0 1 2");
+        using var game = isFirstLaunch ? GameRun.Launch(song.NewPlayer) : GameRun.Start(song.ReturningPlayer);
+        if (!isFirstLaunch)
+        {
+            Flow.EnterGame(Song(SongFixture.First), Event_Param.normal_play);
+        }
+
+        game.WaitUntil(() => GameController.Instance is { GameStarted: true }, "the field");
+        var start = PlayingSteps.Session.NoteStart;
+        var point = PlayingSteps.Session.ScreenPointOf(start);
+        var covered = Screenshot.Take().ColorAt(point);
+        game.WaitUntil(
+            () => !Flow.IsLevelLoading && Screenshot.Take().ColorAt(point) != covered, "the start tile to show");
+
+        if (device == "key")
+        {
+            game.Press((Key)start.IndexColumn);
+        }
+        else
+        {
+            game.TapAt(point);
+        }
+
+        Assert.Equal(GameState.Playing, PlayingSteps.Round.CurrentState);
     }
 
     private static SongData Song(int id) => SongDataManager.Instance.GetItem(id)!;
