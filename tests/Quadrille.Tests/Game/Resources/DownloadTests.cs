@@ -214,9 +214,15 @@ public sealed class DownloadTests : IDisposable
             rig.Server.Drip();
             rig.StepUntil(() => progress > before || answers.Count > 0);
             rig.Pass(4.5);
+
+            // The aborted transfer ends on its own thread, which the frames of a pause need not wait for; on a busy
+            // machine another piece could arrive first and let the next pause pass.
+            if (Engine.Time.Now - askedAt >= DownTaskRunner.MostSeconds)
+            {
+                rig.StepUntil(() => answers.Count > 0);
+            }
         }
 
-        // The aborted transfer ends on its own thread, which the frames of a pause need not wait for.
         var (bytes, at) = Assert.Single(answers);
         Assert.Null(bytes);
         Assert.InRange(at, DownTaskRunner.MostSeconds, DownTaskRunner.MostSeconds + 4.5);
