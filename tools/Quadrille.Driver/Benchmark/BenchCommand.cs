@@ -23,6 +23,9 @@ public static class BenchCommand
             case ProcessBench.MemoryChild:
                 InWindow(ProcessBench.UseMemory);
                 break;
+            case ProcessBench.ResizeChild:
+                Print(ResizeBench.Run());
+                break;
             default:
                 Measure(arguments.Optional("--only"));
                 break;
@@ -42,7 +45,7 @@ public static class BenchCommand
             ["start"] = () => Print(processes.MeasureStart()),
             ["memory"] = () => Print(ProcessBench.MeasureMemory()),
             ["background"] = () => Print([processes.MeasureBackground()]),
-            ["resize"] = () => Print(ResizeBench.Run()),
+            ["resize"] = ProcessBench.MeasureResize,
         };
         try
         {

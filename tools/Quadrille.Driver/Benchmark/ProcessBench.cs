@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quadrille.Driver.Playing;
 using Quadrille.Driver.Running;
 using Quadrille.Game.Core;
@@ -19,6 +20,7 @@ internal sealed class ProcessBench(string dataFolder)
     public const string ChildOption = "--child";
     public const string BareChild = "bare";
     public const string MemoryChild = "memory";
+    public const string ResizeChild = "resize";
 
     private const string DoneLine = "Done.";
     private const int Starts = 9;
@@ -63,6 +65,20 @@ internal sealed class ProcessBench(string dataFolder)
     {
         var bare = PeakMegabytes(BareChild, SdlPlatform.FirstPictureLine);
         return [new("bare_memory_mb", bare), new("memory_ratio", PeakMegabytes(MemoryChild, DoneLine) / bare)];
+    }
+
+    /// <summary>
+    /// Prints the resize figures of a process of its own: the game's state is static, and the frames before have
+    /// filled it already.
+    /// </summary>
+    public static void MeasureResize()
+    {
+        using var child = Process.Start(Programs.Driver, [BenchCommand.Command.Name, ChildOption, ResizeChild]);
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+        {
+            throw new DriverException($"The resize bench ended with code {child.ExitCode}.");
+        }
     }
 
     public IEnumerable<Figure> MeasureStart()
