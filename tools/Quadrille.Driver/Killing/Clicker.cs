@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Quadrille.Driver.Running;
 using static System.FormattableString;
@@ -30,17 +29,8 @@ internal sealed class Clicker : IDisposable
         clicking.Wait();
     }
 
-    private static string Xdotool(string script)
-    {
-        using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", script) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output;
-    }
-
     private static Vector2? WindowSize() =>
-        Xdotool($"{FindWindow} getwindowgeometry").Split("Geometry: ") is [_, var size]
+        Xdotool.Run($"{FindWindow} getwindowgeometry").Split("Geometry: ") is [_, var size]
         && size.Trim().Split('x') is [var width, var height]
             ? new(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
             : null;
@@ -49,7 +39,7 @@ internal sealed class Clicker : IDisposable
     {
         while (!isDisposed)
         {
-            Xdotool(WindowSize() is { } size
+            Xdotool.Run(WindowSize() is { } size
                 ? FindWindow + string.Concat(Enumerable.Range(0, ClicksInARow).Select(_ => OneClick(size)))
                 : "sleep 0.1");
         }

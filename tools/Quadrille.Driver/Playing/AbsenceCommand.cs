@@ -59,7 +59,7 @@ public static class AbsenceCommand
             using var setup = game = new GameSetup(platform, new Folders(data.FullName), RunOptions.NoCards, seed: 1);
             RunUntil(() => GameController.Instance is { GameStarted: true } && PlayingSteps.WaitingColumn is not null);
             (window, other) = (FindWindow("Quadrille"), FindWindow("xmessage"));
-            Xdo($"windowfocus {window}");
+            Xdotool.Run($"windowfocus {window}");
             RunFor(1);
 
             foreach (var lostAt in new[] { 2.9, 1.5 })
@@ -73,9 +73,9 @@ public static class AbsenceCommand
             }
 
             StartPlaying();
-            Xdo($"windowfocus {other}");
+            Xdotool.Run($"windowfocus {other}");
             RunFor(1);
-            Xdo($"windowfocus {window}");
+            Xdotool.Run($"windowfocus {window}");
             RunFor(1.5);
             ReportCount("the count of a return, lost 1.5 s into it", SecondsFromReturnToPlay());
 
@@ -86,7 +86,7 @@ public static class AbsenceCommand
             }
 
             StartPlaying();
-            Xdo($"windowfocus {other} windowfocus {window}");
+            Xdotool.Run($"windowfocus {other} windowfocus {window}");
             RunFor(0.5);
             var isPaused = Session.Gameplay.CurrentState == GameState.Paused;
             Report("focus lost and back at once", isPaused ? "paused" : "played on", isPaused);
@@ -145,9 +145,9 @@ public static class AbsenceCommand
 
     private static double SecondsFromReturnToPlay()
     {
-        Xdo($"windowfocus {other}");
+        Xdotool.Run($"windowfocus {other}");
         RunFor(AwaySeconds);
-        Xdo($"windowfocus {window}");
+        Xdotool.Run($"windowfocus {window}");
         RunUntil(() => !Engine.Lifecycle.IsInBackground);
         var back = Now;
         RunUntil(() => Session.Gameplay.IsPlaying);
@@ -166,9 +166,9 @@ public static class AbsenceCommand
         Press(device, next.IndexColumn, down: true);
         RunUntil(() => Session is { CanTouch: true, StartAgain.Owner.IsActiveInScene: true });
         RunFor(1);
-        Xdo($"windowfocus {other}");
+        Xdotool.Run($"windowfocus {other}");
         RunFor(2);
-        Xdo($"windowfocus {window}");
+        Xdotool.Run($"windowfocus {window}");
         RunFor(1.2);
         var isTapped = Session.Gameplay.IsPlaying;
         Press(device, next.IndexColumn, down: false);
@@ -221,41 +221,32 @@ public static class AbsenceCommand
         throw new DriverException("No song has a hold early on.");
     }
 
-    private static void Tap(string key) => Xdo($"keydown {key} sleep 0.05 keyup {key}");
+    private static void Tap(string key) => Xdotool.Run($"keydown {key} sleep 0.05 keyup {key}");
 
     private static void Press(string device, int column, bool down)
     {
         if (device == "key")
         {
-            Xdo($"{(down ? "keydown" : "keyup")} {ColumnKeys[column]}");
+            Xdotool.Run($"{(down ? "keydown" : "keyup")} {ColumnKeys[column]}");
         }
         else if (down)
         {
-            var size = Xdo($"getwindowgeometry --shell {window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            var size = Xdotool.Run($"getwindowgeometry --shell {window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => line.Split('='))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
             var x = (int)(Field.CentreOf(column) / Display.Width * size["WIDTH"]);
             var y = (int)((1 - (Field.Line - Field.ScreenBottom) / Display.Height) * size["HEIGHT"]);
-            Xdo($"mousemove --window {window} {x} {y} mousedown 1");
+            Xdotool.Run($"mousemove --window {window} {x} {y} mousedown 1");
         }
         else
         {
-            Xdo("mouseup 1");
+            Xdotool.Run("mouseup 1");
         }
     }
 
     private static string FindWindow(string name) =>
-        Xdo($"search --onlyvisible --name ^{name}$").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
+        Xdotool.Run($"search --onlyvisible --name ^{name}$").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
         ?? throw new DriverException($"There is no window {name}.");
-
-    private static string Xdo(string script)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", script) { RedirectStandardOutput = true })
-            ?? throw new DriverException("xdotool did not start.");
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output;
-    }
 
     private static void RunFor(double seconds)
     {
