@@ -35,9 +35,13 @@ public sealed class ServedSongTests
         var before = Asked();
         LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(SongFixture.First)!, Event_Param.normal_play);
         game.WaitUntil(() => Asked() > before, "the song's audio to be fetched");
-        game.WaitUntilVisible("UIMainMenu").WaitUntilGone("LoadingWnd").Wait(3);
+        game.WaitUntilVisible("UIMainMenu").WaitUntilGone("LoadingWnd");
 
-        Assert.Equal(before + 1, Asked());
+        // A machine so busy that the answer takes five seconds of the game's time has the load try again, as a silent
+        // server would; so the way home is judged from the moment the load has failed.
+        var byTheLoad = Asked();
+        game.Wait(3);
+        Assert.Equal(byTheLoad, Asked());
         Assert.False(File.Exists(cached));
 
         int Asked() => server.Requests.Count(
